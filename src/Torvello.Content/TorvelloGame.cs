@@ -1,0 +1,14 @@
+namespace Torvello.Content;
+
+/// <summary>Puts the whole game into a new world. The window, the tests and the playtests all start here.</summary>
+public static class TorvelloGame
+{
+    public const string Title = "Torvello Simulator";
+
+    /// <summary>A world whose next steps run the splash, the loading scene and then the menu.</summary>
+    public static World Start(WorldSetup setup)
+    {
+        var world = new World(setup);
+        return world;
+    }
+}

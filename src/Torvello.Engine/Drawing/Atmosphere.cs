@@ -1,0 +1,28 @@
+namespace Torvello.Engine;
+
+/// <summary>A scene's light and weather. The defaults are a sunny afternoon.</summary>
+public sealed record Atmosphere
+{
+    /// <summary>Points at the sun.</summary>
+    public Vector3 ToSun { get; init; } = new Vector3(0.52f, 0.68f, -0.42f).Unit();
+
+    public Colour Sunlight { get; init; } = new(0.90f, 0.83f, 0.68f);
+
+    /// <summary>The light on a shaded surface that faces up; <see cref="GroundLight"/> is that on one facing down.</summary>
+    public Colour SkyLight { get; init; } = new(0.64f, 0.71f, 0.86f);
+
+    public Colour GroundLight { get; init; } = new(0.58f, 0.56f, 0.55f);
+
+    public Colour Zenith { get; init; } = Colour.Hex(0x2E7BDB);
+
+    /// <summary>Also the colour of the haze.</summary>
+    public Colour Horizon { get; init; } = Colour.Hex(0xC4E2F5);
+
+    /// <summary>Metres at which the haze begins, and at which it hides everything.</summary>
+    public float HazeStart { get; init; } = 60;
+
+    public float HazeEnd { get; init; } = 1800;
+
+    /// <summary>How many metres ahead of the camera shadows reach; 0 for none. Less is crisper.</summary>
+    public float ShadowReach { get; init; } = 110;
+}

@@ -1,0 +1,32 @@
+namespace Torvello.Engine;
+
+/// <summary>
+/// Triangles, each clockwise as seen from outside: <c>cross(b - a, c - a)</c> points outward. Make one with a
+/// <see cref="MeshBuilder"/>. A mesh that nobody rewrites can be shared between worlds.
+/// </summary>
+public sealed class Mesh
+{
+    public Mesh(Vertex[] vertices, int[] indices)
+    {
+        Vertices = vertices;
+        Indices = indices;
+        MarkRewritten();
+    }
+
+    public Vertex[] Vertices { get; }
+    public int[] Indices { get; }
+    public Bounds Bounds { get; private set; }
+    public int Revision { get; private set; }
+
+    /// <summary>Call after writing to <see cref="Vertices"/>, so that the change is drawn.</summary>
+    public void MarkRewritten()
+    {
+        var bounds = Bounds.Empty;
+        foreach (ref readonly var vertex in Vertices.AsSpan())
+        {
+            bounds = bounds.Including(vertex.Position);
+        }
+        Bounds = Vertices.Length == 0 ? default : bounds;
+        Revision++;
+    }
+}

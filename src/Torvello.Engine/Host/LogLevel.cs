@@ -1,0 +1,8 @@
+namespace Torvello.Engine;
+
+public enum LogLevel
+{
+    Info,
+    Warning,
+    Error,
+}

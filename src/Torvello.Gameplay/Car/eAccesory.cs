@@ -1,0 +1,10 @@
+namespace Torvello.Gameplay.Car;
+
+public enum eAccesory
+{
+    paint,
+    spoiler,
+    exhaust,
+    wheel,
+    upgradeKit,
+}

@@ -1,0 +1,35 @@
+namespace Torvello.Gameplay.Car;
+
+/// <summary>The vehicles. Numbers and names are keys of the save; the player never sees them.</summary>
+public enum eCar
+{
+    carGolf,
+    carPontiac,
+    carTest,
+    carMercedesTruck,
+    carF150,
+    carAstonMartin,
+    carFerrari,
+    carSmart,
+    carPeterbilt,
+    carCamaro,
+    carMustang,
+    carVWVan,
+    carFiat500,
+    carBmw320,
+    carScud,
+    carTesla,
+    carCivic,
+    carHondaFit,
+    carDodgeCharger,
+    carSprinter,
+    carSubaru,
+    carHilux,
+    carTransAm,
+    carBmwM3,
+    carBigFoot,
+    carBmwI8,
+    carRatRoad,
+    carPorsche918,
+    max,
+}

@@ -1,0 +1,9 @@
+namespace Torvello.Gameplay.Car;
+
+public enum eCarClass
+{
+    C,
+    B,
+    A,
+    S,
+}

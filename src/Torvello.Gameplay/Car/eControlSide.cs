@@ -1,0 +1,8 @@
+namespace Torvello.Gameplay.Car;
+
+public enum eControlSide
+{
+    Left,
+    Right,
+    Max,
+}

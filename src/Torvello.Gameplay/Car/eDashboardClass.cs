@@ -1,0 +1,10 @@
+namespace Torvello.Gameplay.Car;
+
+public enum eDashboardClass
+{
+    Truck,
+    Generic,
+    Racing,
+    Classic,
+    Sport,
+}

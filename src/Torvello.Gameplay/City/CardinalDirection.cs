@@ -1,0 +1,9 @@
+namespace Torvello.Gameplay.City;
+
+public enum CardinalDirection
+{
+    North,
+    South,
+    East,
+    West,
+}

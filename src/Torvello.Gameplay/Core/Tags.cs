@@ -1,0 +1,22 @@
+namespace Torvello.Gameplay.Core;
+
+public static class Tags
+{
+    /// <summary>Traffic cars.</summary>
+    public const string AI = "AI";
+
+    /// <summary>The player's car.</summary>
+    public const string Car = "Car";
+
+    /// <summary>Buildings and walls.</summary>
+    public const string City = "City";
+
+    /// <summary>The obstacles around a parking place.</summary>
+    public const string ParkCollider = "ParkCollider";
+
+    /// <summary>Where a mission starts.</summary>
+    public const string SpawnPoint = "SpawnPoint";
+
+    /// <summary>An open screen.</summary>
+    public const string Gui = "Gui";
+}

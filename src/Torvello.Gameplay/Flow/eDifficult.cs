@@ -1,0 +1,9 @@
+namespace Torvello.Gameplay.Flow;
+
+public enum eDifficult
+{
+    easy,
+    medium,
+    hard,
+    none,
+}

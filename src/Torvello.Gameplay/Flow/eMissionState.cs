@@ -1,0 +1,8 @@
+namespace Torvello.Gameplay.Flow;
+
+public enum eMissionState
+{
+    bloqued,
+    available,
+    completed,
+}

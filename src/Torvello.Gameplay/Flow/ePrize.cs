@@ -1,0 +1,9 @@
+namespace Torvello.Gameplay.Flow;
+
+public enum ePrize
+{
+    unranked,
+    gold,
+    silver,
+    bronze,
+}

@@ -1,0 +1,10 @@
+namespace Torvello.Gameplay.Meta;
+
+public enum ePlayerStatType
+{
+    uncategorized,
+    noSpender,
+    lowNPSpenders,
+    highNPSpenders,
+    churner,
+}
