@@ -33,6 +33,7 @@ public sealed class World : IDisposable
     public Input Input { get; } = new();
     public Display Display { get; } = new();
     public Broadcaster Events { get; } = new();
+    public Mixer Audio { get; } = new();
 
     /// <summary>The scene that new objects join.</summary>
     public Scene Scene => Scenes.Current;
@@ -135,6 +136,7 @@ public sealed class World : IDisposable
         Scheduler.Call(Callback.LateFrame);
         Scheduler.Resume(endOfFrame: true);
         Scheduler.RemoveDestroyed();
+        Audio.EndFrame(Clock.RealDelta);
     }
 
     /// <summary>Ends the game: tells the components, destroys them and writes the save.</summary>

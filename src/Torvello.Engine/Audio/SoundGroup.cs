@@ -1,0 +1,8 @@
+namespace Torvello.Engine;
+
+public enum SoundGroup
+{
+    Effects,
+    Interface,
+    Music,
+}
