@@ -1,0 +1,19 @@
+using System.Collections.Concurrent;
+
+namespace Torvello.Content;
+
+/// <summary>The pictures of cars, their makers and their accessories that screens show.</summary>
+public static class CarPictures
+{
+    private static readonly ConcurrentDictionary<eCar, Picture> Portraits = new();
+    private static readonly ConcurrentDictionary<CarMaker, Picture> Badges = new();
+
+    /// <summary>Square pictures by the name of the wheel skin, spoiler, truck accessory or exhaust; "paint" is a white one to tint.</summary>
+    public static IReadOnlyDictionary<string, Picture> Items { get; } = AccessoryPortraits.All().ToDictionary(item => item.Name, item => item.Picture);
+
+    /// <summary>The car as it leaves the dealer, from the front quarter; 16 wide to 9 high.</summary>
+    public static Picture PortraitOf(eCar car) => Portraits.GetOrAdd(car, type => new Portrait(512, 288, () => CarLooks.Of(type).Build().Root));
+
+    /// <summary>The square emblem of the car's maker.</summary>
+    public static Picture BadgeOf(eCar car) => Badges.GetOrAdd(CarLooks.Of(car).Maker, CarBadges.Paint);
+}
