@@ -1,0 +1,9 @@
+namespace Torvello.Content;
+
+/// <summary>How the land meets the water.</summary>
+public enum ShoreKind
+{
+    Beach,
+    Quay,
+    Rocks,
+}
