@@ -18,6 +18,7 @@ public sealed class World : IDisposable
         Preferences = new Preferences();
         Scheduler = new Scheduler(this);
         Scenes = new SceneLoader(this);
+        Physics = new Physics();
     }
 
     /// <summary>The world that this thread last made, stepped or called <see cref="MakeCurrent"/> on.</summary>
@@ -29,6 +30,7 @@ public sealed class World : IDisposable
     public Dice Random { get; }
     public Preferences Preferences { get; }
     public SceneLoader Scenes { get; }
+    public Physics Physics { get; }
     public Clock Clock { get; } = new();
     public Input Input { get; } = new();
     public Display Display { get; } = new();
@@ -124,10 +126,13 @@ public sealed class World : IDisposable
 
         while (Clock.BeginPhysicsStep())
         {
+            Physics.ShowBodies(blend: 1);
             Scheduler.StartNewComponents();
             Scheduler.Call(Callback.PhysicsStep);
+            Physics.Step();
             Clock.EndPhysicsStep();
         }
+        Physics.ShowBodies(Clock.PhysicsBlend);
 
         Scheduler.StartNewComponents();
         Scheduler.Call(Callback.Frame);
@@ -149,6 +154,7 @@ public sealed class World : IDisposable
         MakeCurrent();
         Scheduler.Call(Callback.AppQuit);
         Scenes.Close();
+        Physics.Close();
         foreach (var shared in _shared.Values.OfType<IDisposable>().ToArray())
         {
             shared.Dispose();

@@ -13,6 +13,9 @@ public sealed class Transform
 
     internal Transform(SceneObject owner) => Object = owner;
 
+    /// <summary>Raised by the first write, here or to an ancestor, after the world pose was last read.</summary>
+    internal event Action? Moved;
+
     public SceneObject Object { get; }
 
     public Vector3 LocalPosition
@@ -104,6 +107,7 @@ public sealed class Transform
             return;
         }
         _stale = true;
+        Moved?.Invoke();
         var children = Object.Children;
         for (int i = 0; i < children.Count; i++)
         {

@@ -1,0 +1,175 @@
+namespace Torvello.Tests;
+
+public sealed class PhysicsTests : WorldTest
+{
+    private readonly World _world;
+
+    public PhysicsTests()
+    {
+        _world = EmptyWorld();
+        _world.Spawn(new SceneObject("Floor", new(0, -0.5f, 0)).With(new BoxCollider(new(400, 1, 400))));
+    }
+
+    [Fact]
+    public void ABodyRestsOnItsOffsetColliderAndFollowsATeleport()
+    {
+        var crate = new SceneObject("Crate", new(0, 3, 0)).With(new Body());
+        crate.AddChild("Shape", new(0, 2, 0)).Add(new BoxCollider(Vector3.One));
+        _world.Spawn(crate);
+        _world.RunSeconds(4);
+        Assert.Equal(-1.5f, crate.Transform.Position.Y, 0.03f);
+
+        crate.Transform.Position = new(20, 5, 0);
+        _world.RunSeconds(4);
+        Assert.True(Vector3.Distance(crate.Transform.Position, new(20, -1.5f, 0)) < 0.1f);
+    }
+
+    [Fact]
+    public void AMovingBodyAdvancesEvenlyInEveryFrame()
+    {
+        var body = Crate(new(0, 10, 0), new Body { HasGravity = false, Velocity = new(0, 0, 60) });
+        _world.RunFrames(3);
+        for (int i = 0; i < 12; i++)
+        {
+            float before = body.Transform.Position.Z;
+            _world.RunFrames(1);
+            Assert.Equal(1, body.Transform.Position.Z - before, 0.001f);
+        }
+    }
+
+    [Fact]
+    public void AFastBodyStopsAtAThinWallAndReportsItsFullSpeed()
+    {
+        _world.Spawn(new SceneObject("Wall", new(30, 10, 0)).With(new BoxCollider(new(0.2f, 20, 20))));
+        var body = Crate(new(0, 10, 0), new Body { HasGravity = false, IsFast = true, Bounciness = 0.3f, Velocity = new(90, 0, 0) });
+        var heard = body.Object.Add(new Ear());
+        _world.RunSeconds(1);
+
+        Assert.True(body.Transform.Position.X < 30);
+        Assert.Equal(90, heard.First.ImpactSpeed, 1f);
+        Assert.Equal(-1, heard.First.Normal.X, 0.01f);
+        Assert.Equal(29.9f, heard.First.Point.X, 1f);
+        Assert.Equal("hit Wall", heard.Log[0]);
+    }
+
+    [Fact]
+    public void TriggersNoticeBodiesAndMovedCollidersButNoScenery()
+    {
+        var gate = _world.Spawn(new SceneObject("Gate").With(new BoxCollider(new(4)) { IsTrigger = true })).Add(new Ear());
+        var crate = Crate(new(-5, 1, 0), new Body { HasGravity = false, Velocity = new(10, 0, 0) }).Object.Add(new Ear());
+        var walker = _world.Spawn(new SceneObject("Walker", new(0, 1, 9)).With(new CapsuleCollider(0.3f, 1.8f)));
+        _world.RunSeconds(1);
+        walker.Transform.Position = new(0, 1, 0);
+        _world.RunFrames(3);
+        walker.Destroy();
+        _world.RunFrames(3);
+
+        Assert.Equal(["in Crate", "out Crate", "in Walker", "out Walker"], gate.Log);
+        Assert.Equal(["in Gate", "out Gate"], crate.Log);
+    }
+
+    [Fact]
+    public void ABodyCanBeGivenHeldAndTakenAwayAtRunTime()
+    {
+        var thing = _world.Spawn(new SceneObject("Thing", new(0, 50, 0)).With(new SphereCollider(1)));
+        _world.RunFrames(3);
+        var body = thing.Add(new Body { IsKinematic = true });
+        _world.RunSeconds(2);
+        Assert.Equal(50, thing.Transform.Position.Y);
+
+        body.IsKinematic = false;
+        _world.RunSeconds(1);
+        body.Remove();
+        _world.RunSeconds(1);
+        Assert.Equal(45, thing.Transform.Position.Y, 0.5f);
+        Assert.True(_world.Physics.Cast(new Ray(new(0, 60, 0), -Vector3.UnitY), 20, LayerMask.All, out var hit));
+        Assert.Equal(thing.Transform.Position.Y + 1, hit.Point.Y, 0.01f);
+    }
+
+    [Fact]
+    public void LayersThatDoNotInteractFallThroughEachOther()
+    {
+        _world.Physics.SetInteraction(0, 3, false);
+        var ghost = Crate(new(0, 1, 0), new Body());
+        ghost.Object.Layer = 3;
+        _world.RunSeconds(1);
+        Assert.True(ghost.Transform.Position.Y < -2);
+    }
+
+    [Fact]
+    public void QueriesHonourLayersTriggersAndOrder()
+    {
+        var roof = new Mesh([Corner(-5, 15), Corner(0, 25), Corner(5, 15)], [0, 1, 2]);
+        _world.Spawn(new SceneObject("Roof", new(0, 8, 0)) { Layer = 1 }.With(new MeshCollider(roof)));
+        _world.Spawn(new SceneObject("Cloud", new(0, 12, 20)).With(new SphereCollider(1) { IsTrigger = true }));
+        var down = new Ray(new(0, 20, 20), -Vector3.UnitY);
+        var (physics, hits, found) = (_world.Physics, new Hit[4], new Collider[4]);
+
+        int count = physics.CastAll(down, 30, new QueryFilter(LayerMask.All) { Triggers = true }, hits);
+        Assert.Equal(["Cloud", "Roof", "Floor"], hits[..count].Select(hit => hit.Object.Name));
+        Assert.Equal(1, physics.CastAll(down, 15, LayerMask.All, hits));
+        Assert.True(physics.Cast(down, 30, LayerMask.Of(0), out var floor) && floor.Object.Name == "Floor");
+        Assert.True(physics.SweepSphere(down, 2, 30, LayerMask.All, out var swept));
+        Assert.Equal((10, 1), (MathF.Round(swept.Distance, 1), MathF.Round(swept.Normal.Y, 1)));
+        Assert.Equal(2, physics.OverlapSphere(new(0, 4, 20), 4.5f, LayerMask.All, found));
+        Assert.Equal(0, physics.OverlapBox(new(0, 4, 20), new(20, 1, 1), Turn.Yaw(30), LayerMask.All, found));
+
+        static Vertex Corner(float x, float z) => new(new(x, 0, z), Vector3.UnitY, default, 0);
+    }
+
+    [Fact]
+    public void JointedBodiesStayTogetherWhenBlownAway()
+    {
+        var trunk = Crate(new(0, 2, 0), new Body { Mass = 30 });
+        var limb = Crate(new(0, 1.2f, 0), new Body { Mass = 10 });
+        var load = Crate(new(2, 2, 0), new Body { Mass = 10 });
+        limb.Object.Add(new BallJoint(trunk) { Anchor = new(0, 0.4f, 0) });
+        load.Object.Add(new FixedJoint(trunk));
+        trunk.AddExplosion(40_000, new(0, 1, -1), 7);
+        _world.RunSeconds(6);
+
+        Assert.True(trunk.Transform.Position.Z > 3);
+        Assert.InRange(Vector3.Distance(trunk.Transform.Position, limb.Transform.Position), 0.6f, 0.85f);
+        Assert.True(Vector3.Distance(trunk.Transform.ToWorld(new(2, 0, 0)), load.Transform.Position) < 0.1f);
+        trunk.Object.Destroy();
+        _world.RunFrames(5);
+    }
+
+    [Fact]
+    public void ACartOnWheelCollidersDrivesSteersAndBrakes()
+    {
+        var cart = new SceneObject("Cart", new(0, 0.6f, 0)).With(new Body { Mass = 1200 }, new BoxCollider(new(1.8f, 0.5f, 4)));
+        Vector3[] hubs = [new(-0.8f, 0, 1.3f), new(0.8f, 0, 1.3f), new(-0.8f, 0, -1.3f), new(0.8f, 0, -1.3f)];
+        var wheels = Array.ConvertAll(hubs, hub => cart.AddChild("Wheel", hub).Add(new WheelCollider { MotorTorque = 400, SteerAngle = hub.Z > 0 ? 5 : 0 }));
+        _world.Spawn(cart);
+        _world.RunSeconds(3);
+        Assert.True(cart.Transform.Position is { X: > 2, Z: > 10 } && wheels[0].Rpm > 200);
+
+        Array.ForEach(wheels, wheel => wheel.BrakeTorque = 8e10f);
+        _world.RunSeconds(3);
+        Assert.True(cart.Require<Body>().Velocity.Length() < 0.01f);
+    }
+
+    private Body Crate(Vector3 position, Body body)
+    {
+        _world.Spawn(new SceneObject("Crate", position).With(body, new BoxCollider(Vector3.One)));
+        return body;
+    }
+
+    private sealed class Ear : Component, IContactListener, ITriggerListener
+    {
+        public List<string> Log { get; } = [];
+
+        public Contact First { get; private set; }
+
+        public void OnContactBegin(in Contact contact)
+        {
+            First = Log.Count == 0 ? contact : First;
+            Log.Add($"hit {contact.Other.Object.Name}");
+        }
+
+        public void OnTriggerBegin(Collider other) => Log.Add($"in {other.Object.Name}");
+
+        public void OnTriggerEnd(Collider other) => Log.Add($"out {other.Object.Name}");
+    }
+}
