@@ -9,6 +9,12 @@ public static class TorvelloGame
     public static World Start(WorldSetup setup)
     {
         var world = new World(setup);
+        world.Scenes.Register(FirstScene.Name, FirstScene.Build);
+        world.Scenes.Register(InitGame.LoadingScene, LoadingScene.Build);
+        world.Scenes.Register(nameof(eScene.SceneMenu), MenuScene.Build);
+        world.Scenes.Register(nameof(eScene.SceneInGame), CityScene.Build);
+
+        world.Scenes.Load(FirstScene.Name);
         return world;
     }
 }

@@ -33,6 +33,9 @@ public sealed class Log : IDisposable
     /// <summary>The first errors of the run. Any entry fails a test or a playtest.</summary>
     public IReadOnlyList<string> Errors => _errors;
 
+    /// <summary>Chatter for whoever listens to <see cref="Written"/>; it stays out of the file.</summary>
+    public void Debug(string message) => Written?.Invoke(LogLevel.Debug, message);
+
     public void Info(string message) => Write(LogLevel.Info, message);
 
     /// <summary>Something outside the game went wrong and the game coped.</summary>

@@ -2,6 +2,7 @@ namespace Torvello.Engine;
 
 public enum LogLevel
 {
+    Debug,
     Info,
     Warning,
     Error,

@@ -1,0 +1,6 @@
+namespace Torvello.Content;
+
+public static class MissionCatalogue
+{
+    public static MissionManager CreateManager() => new();
+}

@@ -1,0 +1,6 @@
+namespace Torvello.Content;
+
+public static class ScreenRig
+{
+    public static SceneObject Build() => new("GUI");
+}

@@ -1,0 +1,21 @@
+namespace Torvello.Content;
+
+/// <summary>The splash, and the template registry that every later scene draws on.</summary>
+public static class FirstScene
+{
+    public const string Name = "SceneInit";
+
+    public static IEnumerable<SceneObject> Build(Scene scene)
+    {
+        yield return new SceneObject("PrefabsList") { SurvivesSceneLoads = true }.With(Registry());
+        yield return ScreenRig.Build();
+        yield return new SceneObject("InitGame").With(new InitGame());
+    }
+
+    public static PrefabsList Registry() => new()
+    {
+        Cars = CarCatalogue.All,
+        Gui = ScreenCatalogue.All,
+        AccesoryImages = new(CarPictures.Items),
+    };
+}

@@ -1,0 +1,26 @@
+namespace Torvello.Content;
+
+/// <summary>Brings in the objects that live for the whole run, and leaves for the menu.</summary>
+public static class LoadingScene
+{
+    public static IEnumerable<SceneObject> Build(Scene scene)
+    {
+        yield return ScreenRig.Build();
+        yield return Kept("Store", Store(), new StoragePrefstore(), new StoreInventorySerializer());
+        yield return Kept("MissionManager", MissionCatalogue.CreateManager());
+        yield return Kept("PlayersManager", new PlayersManager());
+        yield return Kept("GamesService", new GooglePlayServicesHandler());
+
+        // Last, because its start needs all the others started.
+        yield return Kept("Main", new Main { ModoExtreme = true });
+    }
+
+    private static MyStore Store()
+    {
+        string[] packs = [Common.StarterPackOne, Common.StarterPackTwo, Common.BundleVehicles];
+        return new MyStore { Packs = [.. packs.Select(id => new Product(id, id, "", 0))] };
+    }
+
+    private static SceneObject Kept(string name, params ReadOnlySpan<Component> components) =>
+        new SceneObject(name) { SurvivesSceneLoads = true }.With(components);
+}

@@ -1,0 +1,3 @@
+namespace Torvello.Gameplay.Flow;
+
+public record struct sMissionInfo(eMission MissionType, int Number);
