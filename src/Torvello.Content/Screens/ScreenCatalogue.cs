@@ -1,0 +1,10 @@
+namespace Torvello.Content;
+
+/// <summary>Every screen that can be opened by name.</summary>
+public static class ScreenCatalogue
+{
+    public static IReadOnlyList<ScreenTemplate> All { get; } =
+    [
+        .. CommonScreens.All,
+    ];
+}
