@@ -6,6 +6,7 @@ public static class LoadingScene
     public static IEnumerable<SceneObject> Build(Scene scene)
     {
         yield return ScreenRig.Build();
+        yield return Kept("GuiManager", new GuiManager());
         yield return Kept("Store", Store(), new StoragePrefstore(), new StoreInventorySerializer());
         yield return Kept("MissionManager", MissionCatalogue.CreateManager());
         yield return Kept("PlayersManager", new PlayersManager());

@@ -13,27 +13,27 @@ public static class DialogScreens
                 CloseButton(9, 5).Keep(out SceneObject close),
                 Literal("", Theme.Body.Sized(0.48f)).Wrapped(7, 1.8f).At(0, 0.7f).Keep(out Text message),
                 Spinner(1.3f).At(0, -1.2f).Hidden().Keep(out SceneObject spinner),
-                Button("btnNo", "btn_no", 3.2f).At(-1.85f, -1.9f).Keep(out SceneObject no),
-                Button("btnYes", "btn_yes_mayuscula", 3.2f, ButtonLook.Primary).At(1.85f, -1.9f).Keep(out SceneObject yes),
+                Button("btnNo", "no", 3.2f).At(-1.85f, -1.9f).Keep(out SceneObject no),
+                Button("btnYes", "yes", 3.2f, ButtonLook.Primary).At(1.85f, -1.9f).Keep(out SceneObject yes),
                 Button("btnOk", "btn_ok", 3.6f, ButtonLook.Primary).At(0, -1.9f).Hidden().Keep(out SceneObject ok)).Popping())
         .With(new GuiConfirm { BtnYes = yes, BtnNo = no, BtnClose = close, BtnOk = ok, Message = message, Spinner = spinner, BgBig = big, BgSmall = small });
 
     public static SceneObject BuyConfirm() => Screen(
-            Dialog("lbl_confirm_purchase", 8.4f, 5.2f,
+            Dialog("text_buy_confirm", 8.4f, 5.2f,
                 CloseButton(8.4f, 5.2f).Keep(out SceneObject close),
                 Well(5.6f, 1.5f,
                     Icon(ScreenArt.SilverCoin, 1).At(-1.95f, 0).Keep(out SceneObject silver),
                     Icon(ScreenArt.GoldCoin, 1).At(-1.95f, 0).Hidden().Keep(out SceneObject gold),
                     Literal("", Theme.Hero.Sized(0.85f), 3.6f).At(0.5f, 0).Keep(out Text price)).At(0, 0.2f),
-                Button("btnNo", "btn_no", 3.1f).At(-1.8f, -1.6f).Keep(out SceneObject no),
-                Button("btnYes", "btn_yes_mayuscula", 3.1f, ButtonLook.Primary).At(1.8f, -1.6f).Keep(out SceneObject yes)))
+                Button("btnNo", "no", 3.1f).At(-1.8f, -1.6f).Keep(out SceneObject no),
+                Button("btnYes", "yes", 3.1f, ButtonLook.Primary).At(1.8f, -1.6f).Keep(out SceneObject yes)))
         .With(new GuiBuyConfirm { BtnYes = yes, BtnNo = no, BtnClose = close, TextCoins = price, IcoCoin1 = silver, IcoCoin2 = gold });
 
     public static SceneObject Thanks() => Screen(
             Dialog(null, 7.6f, 5.4f,
                 Glow(4, 3, Theme.Accent.WithAlpha(0.35f)).At(0, 1.2f),
                 Icon(Icons.Heart, 1.6f, Theme.Accent).Pulsing().At(0, 1.3f),
-                Label("lbl_thank_you", Theme.Title, 6.4f).At(0, -0.2f),
+                Label("lbl_thanks", Theme.Title, 6.4f).At(0, -0.2f),
                 Button("btnOk", "btn_ok", 3.6f, ButtonLook.Primary).At(0, -1.65f).Keep(out SceneObject ok)))
         .With(new GuiThanks { Button = ok });
 }

@@ -7,7 +7,8 @@ namespace Torvello.Content;
 public static partial class Widgets
 {
     /// <summary>The root of a screen. Add the screen's component with <c>With</c>.</summary>
-    public static SceneObject Screen(params SceneObject[] children) => new SceneObject("screen") { Layer = Layers.Gui }.With(children);
+    public static SceneObject Screen(params SceneObject[] children) =>
+        new SceneObject("screen", GuiManager.CameraPosition with { Z = 0 }) { Layer = Layers.Gui }.With(children);
 
     public static SceneObject Node(string name, params SceneObject[] children) => new SceneObject(name).With(children);
 

@@ -34,9 +34,9 @@ public sealed class Main : Component, ITqListener
     public void onAdLoadClosed()
     {
         World.Log.Debug("on ad load closed ");
-        GuiManager.LoadScene(eScene.SceneMenu, null);
+        GuiManager.Instance.LoadScene(eScene.SceneMenu, null);
         AdLoadClose = true;
-        GuiManager.DestroyGui(Background);
+        GuiManager.Instance.DestroyGui(Background);
     }
 
     protected override void OnCreate()
@@ -65,7 +65,7 @@ public sealed class Main : Component, ITqListener
         if (LoadingView.Instance is null)
         {
             onAdLoadClosed();
-            GuiManager.AddGui(Background);
+            GuiManager.Instance.AddGui(Background);
         }
     }
 
@@ -76,10 +76,7 @@ public sealed class Main : Component, ITqListener
             return;
         }
         Configuration.Instance.setLanguague(Configuration.Instance.getLanguague());
-        foreach (var text in World.All<LanguageText>())
-        {
-            text.ChangeLanguage();
-        }
+        LanguageText.ChangeAll(World);
     }
 
     // Progress that was restored from elsewhere has never been counted.

@@ -20,13 +20,13 @@ public sealed class PrefabsList : Component
     public Func<SceneObject>? CarShadow { get; init; }
     public Func<SceneObject>? RaceOpponentArrow { get; init; }
 
-    // Every font borrows the characters it lacks from the system, so the scripts differ only in weight.
-    public Font NormalFont { get; set; } = Font.Bold;
-    public Font RussianFont { get; set; } = Font.Bold;
-    public Font NotoFont { get; set; } = Font.Bold;
-    public Font NormalFontDefaultSet { get; set; } = Font.Regular;
-    public Font RussianFontDefaultSet { get; set; } = Font.Regular;
-    public Font NotoFontDefaultSet { get; set; } = Font.Regular;
+    // Every font borrows the characters it lacks from the system, so all scripts share a headline font and a reading font.
+    public Font NormalFont { get; set; } = Font.BoldItalic;
+    public Font RussianFont { get; set; } = Font.BoldItalic;
+    public Font NotoFont { get; set; } = Font.BoldItalic;
+    public Font NormalFontDefaultSet { get; set; } = Font.Bold;
+    public Font RussianFontDefaultSet { get; set; } = Font.Bold;
+    public Font NotoFontDefaultSet { get; set; } = Font.Bold;
 
     /// <summary>The click of buttons that have no sound of their own.</summary>
     public SoundClip TouchSFX { get; set; } = SoundClip.Silence;

@@ -141,13 +141,7 @@ public sealed class GuiManager : Component, ITqListener
 
     public void onAdExitClosed() => World.Quit();
 
-    protected override void OnCreate()
-    {
-        if (World.Find<GuiManager>() != this)
-        {
-            Object.Destroy();
-        }
-    }
+    protected override void OnCreate() => this.KeepIfFirst();
 
     protected override void OnStart() => FindCameraIfMissing();
 

@@ -1,0 +1,3 @@
+namespace Torvello.Gameplay.Ui;
+
+public sealed class GuiCarSelection : Component;
