@@ -21,7 +21,7 @@ public sealed class SceneLoader
     public bool IsLoading => _pending.Count > 0;
 
     /// <summary>Every living object without a parent, the kept ones of earlier scenes included.</summary>
-    public IEnumerable<SceneObject> Roots => _roots.Where(root => root.Parent is null);
+    public IReadOnlyList<SceneObject> Roots => _roots;
 
     internal bool IsClosed { get; private set; }
 
@@ -49,7 +49,9 @@ public sealed class SceneLoader
         }
     }
 
-    internal void Sweep() => _roots.RemoveAll(static root => root.IsDestroyed || root.Parent is not null);
+    internal void RemoveRoot(SceneObject root) => _roots.Remove(root);
+
+    internal void Sweep() => _roots.RemoveAll(static root => root.IsDestroyed);
 
     internal void Advance()
     {

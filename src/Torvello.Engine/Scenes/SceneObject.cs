@@ -126,6 +126,10 @@ public sealed class SceneObject
         {
             _world?.Scenes.AddRoot(this);
         }
+        else
+        {
+            _world?.Scenes.RemoveRoot(this);
+        }
         RefreshActivity();
     }
 

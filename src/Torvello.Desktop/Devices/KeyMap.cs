@@ -1,0 +1,61 @@
+using SDL;
+using static SDL.SDL_GamepadButton;
+using static SDL.SDL_Scancode;
+
+namespace Torvello.Desktop;
+
+/// <summary>From the system's keys and buttons to the engine's.</summary>
+internal static class KeyMap
+{
+    public static Key? Of(SDL_Scancode code) => code switch
+    {
+        >= SDL_SCANCODE_A and <= SDL_SCANCODE_Z => Key.A + (code - SDL_SCANCODE_A),
+        SDL_SCANCODE_LEFT => Key.Left,
+        SDL_SCANCODE_RIGHT => Key.Right,
+        SDL_SCANCODE_UP => Key.Up,
+        SDL_SCANCODE_DOWN => Key.Down,
+        SDL_SCANCODE_PAGEUP => Key.PageUp,
+        SDL_SCANCODE_PAGEDOWN => Key.PageDown,
+        SDL_SCANCODE_SPACE => Key.Space,
+        SDL_SCANCODE_RETURN or SDL_SCANCODE_KP_ENTER => Key.Enter,
+        SDL_SCANCODE_ESCAPE => Key.Escape,
+        SDL_SCANCODE_BACKSPACE => Key.Backspace,
+        SDL_SCANCODE_TAB => Key.Tab,
+        SDL_SCANCODE_LSHIFT or SDL_SCANCODE_RSHIFT => Key.Shift,
+        SDL_SCANCODE_LCTRL or SDL_SCANCODE_RCTRL => Key.Control,
+        _ => null,
+    };
+
+    public static Key? Of(SDL_GamepadButton button) => button switch
+    {
+        SDL_GAMEPAD_BUTTON_SOUTH => Key.PadSouth,
+        SDL_GAMEPAD_BUTTON_EAST => Key.PadEast,
+        SDL_GAMEPAD_BUTTON_WEST => Key.PadWest,
+        SDL_GAMEPAD_BUTTON_NORTH => Key.PadNorth,
+        SDL_GAMEPAD_BUTTON_START => Key.PadStart,
+        SDL_GAMEPAD_BUTTON_BACK => Key.PadBack,
+        SDL_GAMEPAD_BUTTON_LEFT_SHOULDER => Key.PadLeftShoulder,
+        SDL_GAMEPAD_BUTTON_RIGHT_SHOULDER => Key.PadRightShoulder,
+        SDL_GAMEPAD_BUTTON_DPAD_UP => Key.PadUp,
+        SDL_GAMEPAD_BUTTON_DPAD_DOWN => Key.PadDown,
+        SDL_GAMEPAD_BUTTON_DPAD_LEFT => Key.PadLeft,
+        SDL_GAMEPAD_BUTTON_DPAD_RIGHT => Key.PadRight,
+        _ => null,
+    };
+
+    public static void Report(this InputFeed feed, Key? key, bool down)
+    {
+        if (key is not { } known)
+        {
+            return;
+        }
+        if (down)
+        {
+            feed.KeyDown(known);
+        }
+        else
+        {
+            feed.KeyUp(known);
+        }
+    }
+}

@@ -1,0 +1,81 @@
+using System.Diagnostics;
+using static SDL.SDL3;
+
+namespace Torvello.Desktop;
+
+/// <summary>Runs a world in a window: reads the devices, steps, draws, and keeps the pace.</summary>
+public sealed class GameHost : IDisposable
+{
+    // A frame this close to the intended length counts as exactly that, so that the timer's jitter never shows as judder.
+    private const float Jitter = 0.0015f;
+
+    private readonly GameWindow _window;
+    private readonly World _world;
+    private readonly EventPump _events;
+    private readonly AudioDevice _audio;
+    private long _frameStart = Stopwatch.GetTimestamp();
+    private bool _monitorKeepsPace;
+
+    public GameHost(GameWindow window, World world)
+    {
+        (_window, _world) = (window, world);
+        _events = new EventPump(window, world);
+        _audio = new AudioDevice(world.Audio);
+        window.Describe(world.Display);
+        window.WaitForMonitor(false);
+    }
+
+    public bool HasSound => _audio.IsOpen;
+
+    /// <summary>How long the world's last step took, without drawing.</summary>
+    public TimeSpan StepTime { get; private set; }
+
+    private float FrameSeconds => 1f / _world.Display.FramesPerSecond;
+
+    /// <summary>Until the game quits or the window is closed.</summary>
+    public void Run()
+    {
+        _monitorKeepsPace = Math.Abs(_window.RefreshRate - _world.Display.FramesPerSecond) < 1;
+        _window.WaitForMonitor(_monitorKeepsPace);
+        while (!_world.QuitRequested)
+        {
+            RunFrame();
+            WaitOutFrame();
+        }
+    }
+
+    /// <summary>One frame, as long as the time since the last one began.</summary>
+    public void RunFrame()
+    {
+        long now = Stopwatch.GetTimestamp();
+        float seconds = (float)Stopwatch.GetElapsedTime(_frameStart, now).TotalSeconds;
+        _frameStart = now;
+        _events.Pump();
+
+        long stepStart = Stopwatch.GetTimestamp();
+        _world.Step(Math.Abs(seconds - FrameSeconds) < Jitter ? FrameSeconds : seconds);
+        StepTime = Stopwatch.GetElapsedTime(stepStart);
+
+        if (!_window.IsMinimised)
+        {
+            _window.Renderer.Draw(_world);
+            _window.Present();
+        }
+    }
+
+    public void Dispose()
+    {
+        _audio.Dispose();
+        _events.Dispose();
+    }
+
+    // Even a monitor that should keep the pace may not (a hidden window, a driver's setting), so the wait only shortens for it.
+    private void WaitOutFrame()
+    {
+        double left = FrameSeconds - (_monitorKeepsPace ? Jitter / 2 : 0) - Stopwatch.GetElapsedTime(_frameStart).TotalSeconds;
+        if (left > 0)
+        {
+            SDL_DelayPrecise((ulong)(left * 1e9));
+        }
+    }
+}

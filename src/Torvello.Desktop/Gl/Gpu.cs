@@ -1,0 +1,136 @@
+using Silk.NET.OpenGL;
+
+namespace Torvello.Desktop;
+
+/// <summary>The GL context with what every pass shares: its programs, the view's uniforms and the count of work done.</summary>
+internal sealed unsafe class Gpu
+{
+    private const float Anisotropy = 8;
+
+    private readonly Dictionary<(string Name, string Switches), ShaderProgram> _programs = [];
+    private readonly uint _noVertices;
+    private readonly uint _viewBuffer;
+    private readonly bool _hasAnisotropy;
+    private ShaderProgram? _inUse;
+
+    public Gpu(GL gl)
+    {
+        Gl = gl;
+        string driver = gl.GetStringS(StringName.Renderer);
+        IsSoftware = driver.Contains("llvmpipe") || driver.Contains("softpipe") || driver.Contains("Software") || driver.Contains("Basic Render");
+        _hasAnisotropy = !IsSoftware && gl.IsExtensionPresent("GL_EXT_texture_filter_anisotropic");
+        _noVertices = gl.GenVertexArray();
+        _viewBuffer = gl.GenBuffer();
+        gl.BindBufferBase(BufferTargetARB.UniformBuffer, 0, _viewBuffer);
+        gl.PixelStore(PixelStoreParameter.UnpackAlignment, 1);
+        gl.FrontFace(FrontFaceDirection.CW);
+        gl.DepthFunc(DepthFunction.Lequal);
+        gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+    }
+
+    public GL Gl { get; }
+
+    /// <summary>The processor does the drawing, so the dear refinements (multisampling, soft shadows) are left out.</summary>
+    public bool IsSoftware { get; }
+
+    public int Triangles { get; set; }
+    public int DrawCalls { get; set; }
+
+    public ShaderProgram Use(string name, string switches = "")
+    {
+        if (!_programs.TryGetValue((name, switches), out var program))
+        {
+            _programs[(name, switches)] = program = new ShaderProgram(Gl, name, IsSoftware ? switches : switches + " FINE");
+        }
+        if (program != _inUse)
+        {
+            Gl.UseProgram((_inUse = program).Handle);
+        }
+        return program;
+    }
+
+    public void SetView(ViewUniforms view)
+    {
+        Gl.BindBuffer(BufferTargetARB.UniformBuffer, _viewBuffer);
+        Gl.BufferData(BufferTargetARB.UniformBuffer, (nuint)sizeof(ViewUniforms), &view, BufferUsageARB.StreamDraw);
+    }
+
+    public void Switch(EnableCap feature, bool on)
+    {
+        if (on)
+        {
+            Gl.Enable(feature);
+        }
+        else
+        {
+            Gl.Disable(feature);
+        }
+    }
+
+    public void Bind(TextureSlot slot, uint texture)
+    {
+        Gl.ActiveTexture(TextureUnit.Texture0 + (int)slot);
+        Gl.BindTexture(TextureTarget.Texture2D, texture);
+        Gl.ActiveTexture(TextureUnit.Texture0);
+    }
+
+    /// <summary>A smoothly filtered texture, left bound to <see cref="TextureSlot.Picture"/>. Without pixels it is blank.</summary>
+    public uint NewTexture(int width, int height, ReadOnlySpan<byte> pixels, bool repeats = false, InternalFormat format = InternalFormat.Rgba8)
+    {
+        uint texture = Gl.GenTexture();
+        Bind(TextureSlot.Picture, texture);
+        var layout = format switch
+        {
+            InternalFormat.R8 => PixelFormat.Red,
+            InternalFormat.Rgba8 => PixelFormat.Rgba,
+            _ => PixelFormat.DepthComponent,
+        };
+        fixed (byte* first = pixels)
+        {
+            Gl.TexImage2D(TextureTarget.Texture2D, 0, format, (uint)width, (uint)height, 0, layout, PixelType.UnsignedByte, first);
+        }
+        SetTexture(TextureParameterName.TextureMinFilter, GLEnum.Linear);
+        SetTexture(TextureParameterName.TextureWrapS, repeats ? GLEnum.Repeat : GLEnum.ClampToEdge);
+        SetTexture(TextureParameterName.TextureWrapT, repeats ? GLEnum.Repeat : GLEnum.ClampToEdge);
+        return texture;
+    }
+
+    /// <summary>Gives the bound texture its smaller versions, which keep it calm in the distance.</summary>
+    public void AddMipmaps()
+    {
+        Gl.GenerateMipmap(TextureTarget.Texture2D);
+        SetTexture(TextureParameterName.TextureMinFilter, IsSoftware ? GLEnum.LinearMipmapNearest : GLEnum.LinearMipmapLinear);
+        Gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureLodBias, -0.4f);
+        if (_hasAnisotropy)
+        {
+            Gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMaxAnisotropy, Anisotropy);
+        }
+    }
+
+    public void SetTexture(TextureParameterName name, GLEnum value) => Gl.TexParameter(TextureTarget.Texture2D, name, (int)value);
+
+    /// <summary>Describes the next attribute of the bound vertex buffer: floats, or with a count of 0 a packed colour.</summary>
+    public void Attribute(uint location, int floats, int stride, int offset)
+    {
+        Gl.EnableVertexAttribArray(location);
+        var type = floats == 0 ? VertexAttribPointerType.UnsignedByte : VertexAttribPointerType.Float;
+        Gl.VertexAttribPointer(location, floats == 0 ? 4 : floats, type, floats == 0, (uint)stride, (void*)offset);
+    }
+
+    public void DrawIndexed(uint vertexArray, int indices, DrawElementsType type)
+    {
+        Gl.BindVertexArray(vertexArray);
+        Gl.DrawElements(PrimitiveType.Triangles, (uint)indices, type, null);
+        Triangles += indices / 3;
+        DrawCalls++;
+    }
+
+    /// <summary>One triangle that covers the viewport; the vertex shader makes up its corners.</summary>
+    public void FillViewport()
+    {
+        Gl.Disable(EnableCap.CullFace);
+        Gl.Disable(EnableCap.Blend);
+        Gl.BindVertexArray(_noVertices);
+        Gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
+    }
+}

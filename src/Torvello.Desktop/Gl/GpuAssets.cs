@@ -1,0 +1,80 @@
+namespace Torvello.Desktop;
+
+/// <summary>Sends meshes and pictures to the graphics card when they are first drawn, and drops those no longer in the scene.</summary>
+internal sealed class GpuAssets(Gpu gpu)
+{
+    private readonly Dictionary<Mesh, GpuMesh> _meshes = [];
+    private readonly Dictionary<Picture, uint> _textures = [];
+    private readonly HashSet<object> _wanted = [];
+    private readonly List<Picture> _unpainted = [];
+
+    public int Count => _meshes.Count + _textures.Count;
+
+    public void Draw(Mesh mesh)
+    {
+        if (!_meshes.TryGetValue(mesh, out var copy))
+        {
+            _meshes[mesh] = copy = new GpuMesh(gpu, mesh);
+        }
+        copy.Draw();
+    }
+
+    public bool Has(Picture picture) => _textures.ContainsKey(picture);
+
+    /// <summary>Only after <see cref="Upload"/> or <see cref="Adopt"/>.</summary>
+    public uint TextureOf(Picture picture) => _textures[picture];
+
+    public void Adopt(Picture picture, uint texture) => _textures[picture] = texture;
+
+    /// <summary>Paints the pictures that are still missing, side by side.</summary>
+    public void Upload(List<Picture> pictures)
+    {
+        _unpainted.Clear();
+        foreach (var picture in pictures)
+        {
+            if (!Has(picture) && !_unpainted.Contains(picture))
+            {
+                _unpainted.Add(picture);
+            }
+        }
+        if (_unpainted.Count == 0)
+        {
+            return;
+        }
+        foreach (var (picture, bitmap) in _unpainted.AsParallel().Select(picture => (picture, picture.Paint())))
+        {
+            Adopt(picture, gpu.NewTexture(picture.Width, picture.Height, bitmap.GetPixelSpan(), picture.Repeats));
+            gpu.AddMipmaps();
+            bitmap.Dispose();
+        }
+    }
+
+    /// <summary>Frees whatever no object of the world refers to, active or not.</summary>
+    public void Sweep(World world)
+    {
+        foreach (var visual in world.Scenes.Roots.SelectMany(root => root.AllBelow<Visual>()))
+        {
+            Want((visual as Model)?.Mesh);
+            Want(DrawList.PictureOf(visual));
+        }
+        foreach (var (mesh, copy) in _meshes.Where(pair => !_wanted.Contains(pair.Key)))
+        {
+            copy.Dispose();
+            _meshes.Remove(mesh);
+        }
+        foreach (var (picture, texture) in _textures.Where(pair => !_wanted.Contains(pair.Key)))
+        {
+            gpu.Gl.DeleteTexture(texture);
+            _textures.Remove(picture);
+        }
+        _wanted.Clear();
+    }
+
+    private void Want(object? asset)
+    {
+        if (asset is not null)
+        {
+            _wanted.Add(asset);
+        }
+    }
+}

@@ -1,0 +1,45 @@
+using Silk.NET.OpenGL;
+
+namespace Torvello.Desktop;
+
+/// <summary>A mesh's copy on the graphics card.</summary>
+internal sealed unsafe class GpuMesh : IDisposable
+{
+    private readonly Gpu _gpu;
+    private readonly Mesh _mesh;
+    private readonly uint _vertexArray;
+    private readonly uint _vertices;
+    private readonly uint _indices;
+    private int _revision;
+
+    public GpuMesh(Gpu gpu, Mesh mesh)
+    {
+        (_gpu, _mesh) = (gpu, mesh);
+        var gl = gpu.Gl;
+        gl.BindVertexArray(_vertexArray = gl.GenVertexArray());
+        gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, _indices = gl.GenBuffer());
+        gl.BufferData<int>(BufferTargetARB.ElementArrayBuffer, mesh.Indices, BufferUsageARB.StaticDraw);
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, _vertices = gl.GenBuffer());
+        gpu.Attribute(0, 3, sizeof(Vertex), 0);
+        gpu.Attribute(1, 3, sizeof(Vertex), 12);
+        gpu.Attribute(2, 2, sizeof(Vertex), 24);
+        gpu.Attribute(3, 0, sizeof(Vertex), 32);
+    }
+
+    public void Draw()
+    {
+        if (_revision != _mesh.Revision)
+        {
+            _gpu.Gl.BindBuffer(BufferTargetARB.ArrayBuffer, _vertices);
+            _gpu.Gl.BufferData<Vertex>(BufferTargetARB.ArrayBuffer, _mesh.Vertices, _revision == 0 ? BufferUsageARB.StaticDraw : BufferUsageARB.StreamDraw);
+            _revision = _mesh.Revision;
+        }
+        _gpu.DrawIndexed(_vertexArray, _mesh.Indices.Length, DrawElementsType.UnsignedInt);
+    }
+
+    public void Dispose()
+    {
+        _gpu.Gl.DeleteVertexArray(_vertexArray);
+        _gpu.Gl.DeleteBuffers([_vertices, _indices]);
+    }
+}

@@ -1,0 +1,47 @@
+using System.Globalization;
+using Torvello.Content;
+
+namespace Torvello.Desktop;
+
+/// <summary>Connects the game to this machine and plays it.</summary>
+internal static class Launcher
+{
+    /// <exception cref="LaunchException">The game cannot run here.</exception>
+    public static void Play(LaunchOptions options)
+    {
+        using var folder = new DataFolder(options.DataFolder);
+        using var window = new GameWindow(options.Size, options.Fullscreen);
+        using var http = new SocketsHttpHandler();
+        using var world = TorvelloGame.Start(new WorldSetup
+        {
+            Seed = options.Seed,
+            WallClock = TimeProvider.System,
+            DataFolder = folder.Path,
+            SystemLanguage = CultureInfo.CurrentUICulture.TwoLetterISOLanguageName,
+            Http = http,
+            OpenUrl = url => SDL.SDL3.SDL_OpenURL(url.AbsoluteUri),
+            Developer = options.Developer,
+        });
+        if (options.Language is { } language)
+        {
+            Configuration.Instance.setLanguague(language == "en" ? eLanguague.En : eLanguague.Zh);
+        }
+
+        using var host = new GameHost(window, world);
+        if (!host.HasSound)
+        {
+            Say(world, "There is no audio device: the game plays on in silence.");
+        }
+        if (!Font.Bold.GlyphOf('车').Exists)
+        {
+            Say(world, "No Chinese font is installed, so Chinese texts cannot be shown: install one, or start with --language en.");
+        }
+        host.Run();
+    }
+
+    private static void Say(World world, string notice)
+    {
+        Console.Error.WriteLine(notice);
+        world.Log.Warning(notice);
+    }
+}

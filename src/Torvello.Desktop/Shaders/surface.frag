@@ -1,0 +1,105 @@
+in vec4 shaded;
+in vec4 sunlit;
+#ifndef UNLIT
+in vec3 shadowPoint;
+uniform sampler2DShadow shadowMap;
+#endif
+#ifdef TEXTURED
+in vec2 pictureUv;
+uniform sampler2D picture;
+#endif
+#ifdef REFLECTS
+in vec4 surface;
+in vec3 fromEye;
+#endif
+#ifdef WATER
+uniform sampler2D noise;
+#endif
+uniform vec4 finish; // w: 1 to cover what lies behind, 0 to add light to it
+
+out vec4 pixel;
+
+#ifndef UNLIT
+float sunshine()
+{
+#ifdef FINE
+    float lit = 0.25 * (textureOffset(shadowMap, shadowPoint, ivec2(-1, 0)) + textureOffset(shadowMap, shadowPoint, ivec2(1, 0))
+        + textureOffset(shadowMap, shadowPoint, ivec2(0, -1)) + textureOffset(shadowMap, shadowPoint, ivec2(0, 1)));
+#else
+    float lit = texture(shadowMap, shadowPoint);
+#endif
+    vec2 fromCentre = abs(shadowPoint.xy - 0.5);
+    float beyond = max(max(fromCentre.x, fromCentre.y) * 20.0 - 9.0, sunlit.a / groundLight.w * 4.0 - 3.0);
+    return mix(lit, 1.0, clamp(beyond, 0.0, 1.0));
+}
+#endif
+
+#ifdef REFLECTS
+// What a mirror would show: the sky, and below a crisp horizon the dark street.
+vec3 surroundings(vec3 direction)
+{
+    return mix(groundLight.rgb * (0.42 + 0.25 * direction.y), skyColour(direction.y), clamp(direction.y * 14.0 + 0.5, 0.0, 1.0));
+}
+
+float glint(vec3 direction, float tightness)
+{
+    float closeness = max(1.0 - (1.0 - dot(direction, toSun.xyz)) * tightness, 0.0);
+    return closeness * closeness * closeness;
+}
+#endif
+
+void main()
+{
+#ifdef UNLIT
+    vec3 colour = shaded.rgb;
+#else
+    float sun = sunshine();
+    vec3 colour = mix(shaded.rgb, sunlit.rgb, sun);
+#endif
+    float alpha = shaded.a;
+
+#ifdef TEXTURED
+    vec4 texel = texture(picture, pictureUv);
+#ifdef CUTOUT
+    if (texel.a < 0.5) discard;
+#endif
+#if defined(CUTOUT) || defined(BLENDED)
+    texel.rgb /= max(texel.a, 0.004);
+    alpha *= texel.a;
+#endif
+    colour *= texel.rgb;
+#endif
+
+#ifdef REFLECTS
+    vec3 view = normalize(fromEye);
+    vec3 n = normalize(surface.xyz);
+#ifdef WATER
+    vec2 place = (fromEye + eye.xyz).xz;
+    vec2 ripple = texture(noise, place * 0.021 + eye.w * 0.011).ba + texture(noise, place.yx * 0.0063 - eye.w * 0.005).ab - 1.0;
+    n = normalize(vec3(ripple.x * 0.3, 1.0, ripple.y * 0.3));
+    colour *= 1.0 + 0.22 * ripple.x;
+#endif
+    vec3 mirrored = reflect(view, n);
+    float grazing = 1.0 - abs(dot(view, n));
+    grazing *= grazing * grazing;
+#ifdef WATER
+    colour = mix(colour, skyColour(abs(mirrored.y) + 0.08), 0.06 + 0.5 * grazing) + sunlight.rgb * glint(mirrored, 45.0) * sun;
+#elif defined(GLASS)
+    vec3 pane = mix(texel.rgb * (0.78 + 0.2 * sun), skyColour(mirrored.y * 0.7 + 0.12), 0.2 + 0.4 * grazing);
+    colour = mix(pane + sunlight.rgb * glint(mirrored, 6.0) * 0.45 * sun, colour, texel.a);
+#else
+    float reflection = surface.w * (0.13 + 0.55 * grazing);
+    colour = mix(colour, surroundings(mirrored), reflection)
+        + sunlight.rgb * surface.w * sun * (0.75 * glint(mirrored, 30.0) + 0.1 * glint(mirrored, 2.0));
+    alpha += (1.0 - alpha) * reflection;
+#endif
+#endif
+
+    float clearness = 1.0 - clamp((sunlit.a - sunlight.w) * skyLight.w, 0.0, 1.0);
+    colour = mix(horizon.rgb, colour, clearness * (0.4 + 0.6 * clearness));
+#ifdef BLENDED
+    pixel = vec4(colour * alpha, alpha * finish.w);
+#else
+    pixel = vec4(colour, 1.0);
+#endif
+}

@@ -1,0 +1,56 @@
+# Shared by ./play, ./test and ./playtest: finds what the machine lacks, and builds.
+
+root=$(cd "$(dirname "${BASH_SOURCE[0]}")/.." && pwd)
+export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
+
+game_packages=(libgl1 libgl1-mesa-dri libx11-6 libxext6 libxcursor1 libxi6 libxfixes3 libxrandr2 libxss1 libxtst6
+    libasound2 libfontconfig1 fonts-liberation2 fonts-wqy-microhei)
+screen_packages=(xvfb xauth xdotool)
+
+fail() {
+    echo "$*" >&2
+    exit 1
+}
+
+# Installs the Debian packages that are missing. On other systems the game itself names a library that it cannot load.
+need_packages() {
+    command -v dpkg-query >/dev/null && command -v apt-get >/dev/null || return 0
+    local installed package missing=() as_root=()
+    installed=$(dpkg-query -W -f '${db:Status-Abbrev} ${Package} ${Provides}\n' | grep '^ii' | tr ' ,' '\n\n')
+    for package in "$@"; do
+        # Newer releases have renamed two of them.
+        grep -qxF -e "$package" -e "${package}t64" -e "${package%2}" <<<"$installed" || missing+=("$package")
+    done
+    [ ${#missing[@]} -gt 0 ] || return 0
+
+    echo "Installing system packages: ${missing[*]}" >&2
+    [ "$(id -u)" = 0 ] || as_root=(sudo)
+    "${as_root[@]}" apt-get update -qq >&2 || true
+    if apt-cache show libasound2t64 >/dev/null 2>&1; then
+        missing=("${missing[@]/%libasound2/libasound2t64}")
+    fi
+    "${as_root[@]}" env DEBIAN_FRONTEND=noninteractive apt-get install -y -qq --no-install-recommends "${missing[@]}" >/dev/null ||
+        echo "They could not be installed. Run as root: apt-get install ${missing[*]}" >&2
+}
+
+need_commands() {
+    local name
+    for name in "$@"; do
+        command -v "$name" >/dev/null || fail "The command $name is missing: install it and try again."
+    done
+}
+
+# Builds a project unless it is newer than every source, and sets $program to it.
+build() {
+    local name stamp output
+    name=$(basename "$1")
+    program=$root/artifacts/bin/$name/release/$name.dll
+    stamp=$root/artifacts/$name.built
+    command -v dotnet >/dev/null || fail "The .NET 10 SDK is missing: install it and try again."
+    if [ -f "$program" ] && [ -f "$stamp" ] && [ -z "$(find "$root/src" "$root/tools" "$root"/*.props -newer "$stamp" -print -quit)" ]; then
+        return
+    fi
+    [ -t 2 ] && echo "Building…" >&2
+    output=$(dotnet build "$root/$1" --verbosity quiet 2>&1) || fail "$output"
+    touch "$stamp"
+}
