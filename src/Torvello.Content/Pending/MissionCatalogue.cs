@@ -2,5 +2,5 @@ namespace Torvello.Content;
 
 public static class MissionCatalogue
 {
-    public static MissionManager CreateManager() => new();
+    public static MissionManager CreateManager() => new([]);
 }

@@ -17,6 +17,9 @@ public static class Tags
     /// <summary>Where a mission starts.</summary>
     public const string SpawnPoint = "SpawnPoint";
 
+    /// <summary>A bill of the bills challenge.</summary>
+    public const string Coin = "Coin";
+
     /// <summary>An open screen.</summary>
     public const string Gui = "Gui";
 }

@@ -1,0 +1,5 @@
+namespace Torvello.Gameplay.Car;
+
+public sealed class CameraRetrovisor : Component
+{
+}

@@ -1,0 +1,6 @@
+namespace Torvello.Gameplay.Car;
+
+public sealed class EngineSound : Component
+{
+    public void Set3DVolume(SceneObject listener) { }
+}

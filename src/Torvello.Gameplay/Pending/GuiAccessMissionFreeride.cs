@@ -1,0 +1,6 @@
+namespace Torvello.Gameplay.Ui;
+
+public sealed class GuiAccessMissionFreeride : Component
+{
+    public void setMission(int number, eMission type) { }
+}

@@ -1,0 +1,6 @@
+namespace Torvello.Gameplay.Ui;
+
+public sealed class GuiGameInfo : Component
+{
+    public void SetParking(bool on) { }
+}

@@ -1,0 +1,7 @@
+namespace Torvello.Gameplay.Car;
+
+public sealed class GuiJoystick : Component
+{
+    public void SetInactive() { }
+    public void Activate() { }
+}

@@ -1,0 +1,6 @@
+namespace Torvello.Gameplay.City;
+
+public sealed class IaCarList : Component
+{
+    public void clearZone() { }
+}
