@@ -5,12 +5,26 @@ public static class TextTables
 {
     public static IReadOnlyList<Caption> Captions { get; } =
     [
+        .. GeneralTexts.All,
+        .. ShopTexts.All,
+        .. MissionTexts.All,
+        .. TutorialTexts.All,
+        .. QuestTexts.All,
         .. MenuCaptions.All,
         .. DrivingCaptions.All,
     ];
 
-    private static readonly Dictionary<string, string> English = Captions.ToDictionary(caption => caption.Key, caption => caption.English);
-    private static readonly Dictionary<string, string> Chinese = Captions.ToDictionary(caption => caption.Key, caption => caption.Chinese);
+    private static readonly Dictionary<string, string> English = Fill(new(PlatformTexts.English), caption => caption.English);
+    private static readonly Dictionary<string, string> Chinese = Fill([], caption => caption.Chinese);
 
     public static IReadOnlyDictionary<string, string> For(eLanguague language) => language == eLanguague.En ? English : Chinese;
+
+    private static Dictionary<string, string> Fill(Dictionary<string, string> table, Func<Caption, string> textOf)
+    {
+        foreach (var caption in Captions)
+        {
+            table.TryAdd(caption.Key, textOf(caption));
+        }
+        return table;
+    }
 }
