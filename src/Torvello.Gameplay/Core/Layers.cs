@@ -25,4 +25,7 @@ public static class Layers
 
     /// <summary>Everything in front of the screen camera.</summary>
     public const int Gui = 7;
+
+    /// <summary>The stop lines of the crossings, which only the traffic's sensors see.</summary>
+    public const int Crossing = 12;
 }

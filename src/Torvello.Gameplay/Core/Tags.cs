@@ -8,6 +8,9 @@ public static class Tags
     /// <summary>The player's car.</summary>
     public const string Car = "Car";
 
+    /// <summary>The football.</summary>
+    public const string Ball = "Ball";
+
     /// <summary>Buildings and walls.</summary>
     public const string City = "City";
 
@@ -22,4 +25,7 @@ public static class Tags
 
     /// <summary>An open screen.</summary>
     public const string Gui = "Gui";
+
+    /// <summary>A traffic car or the player's.</summary>
+    public static bool IsVehicle(this SceneObject thing) => thing.Tag is AI or Car;
 }

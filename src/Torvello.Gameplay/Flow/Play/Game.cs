@@ -70,13 +70,7 @@ public sealed partial class Game : Component, ITqListener
     /// <summary>New traffic is held back before a mission's start and while the player parks.</summary>
     public bool GetCanSpawnIACars() => LiveMission is null or { Initated: true, Parking: false };
 
-    public CardinalDirection GetPlayerCarDirection() => (CarObject?.Transform.Angles.Y ?? 0) switch
-    {
-        >= 45 and <= 135 => CardinalDirection.East,
-        > 135 and <= 225 => CardinalDirection.South,
-        > 225 and <= 315 => CardinalDirection.West,
-        _ => CardinalDirection.North,
-    };
+    public CardinalDirection GetPlayerCarDirection() => Bearings.DirectionOf(CarObject?.Transform.Angles.Y ?? 0);
 
     public void Init()
     {

@@ -1,0 +1,143 @@
+namespace Torvello.Gameplay.City;
+
+/// <summary>
+/// A police car that waits at its post, chases a player who comes by in front of it, and is back at its post once the
+/// player has got away. This file decides the chase; the other drives.
+/// </summary>
+public sealed partial class Police : PlayerWatcher
+{
+    private const float ChaseRange = 90;
+    private const float WatchedHalfWidth = 10;
+    private const float LaunchSpeed = 8;
+    private const int FramesPerTargetMove = 24;
+    private const float SnapTurnDistance = 15;
+    private const float ParkingBrake = 8e10f;
+
+    // The nudges that keep the chase close, in metres a second, and the gap and the player's speed at which it holds back.
+    private const float CatchUpNudge = 4;
+    private const float HoldBackNudge = 1;
+    private const float HoldBackGap = 7;
+    private const float HoldBackSpeed = 10;
+
+    private Body _body = null!;
+    private Vector3 _initialPosition;
+    private Quaternion _initialRotation;
+    private Transform? _startTarget;
+    private int _framesSinceTargetMove;
+    private bool _isAtPost;
+    private float _nearestDistance = 100;
+
+    /// <summary>The point that the car drives to. It is moved onto the player's car.</summary>
+    public Transform? ObjetiveWayPoint { get; set; }
+
+    public Vector3 VehicleCenterOfMass { get; init; }
+    public bool IsChasing { get; private set; }
+
+    private Vector3 TargetOffset => Transform.ToLocalLevel(ObjetiveWayPoint!.Position);
+
+    public void Reset()
+    {
+        Transform.LocalPosition = _initialPosition;
+        Transform.Rotation = _initialRotation;
+        _body.Stop();
+        _inputTorque = 0;
+        ObjetiveWayPoint = _startTarget;
+        FrontLeft.Collider.MotorTorque = FrontRight.Collider.MotorTorque = 0;
+        FrontLeft.Collider.SteerAngle = FrontRight.Collider.SteerAngle = 0;
+        RearLeft.Collider.BrakeTorque = RearRight.Collider.BrakeTorque = ParkingBrake;
+    }
+
+    /// <summary>Moves the target onto the player's car and, every other time, nudges the speed to keep up.</summary>
+    public void CrateObjectiveWaipoint()
+    {
+        bool hadTarget = ObjetiveWayPoint is not null;
+        ObjetiveWayPoint ??= World.Spawn(new SceneObject("PoliceTarget", Player.Position)).Transform;
+        var oldOffset = TargetOffset;
+        ObjetiveWayPoint.Position = Player.Position;
+        if (hadTarget && IsChasing && oldOffset.Length() > SnapTurnDistance)
+        {
+            Transform.Face(ObjetiveWayPoint.Position);
+        }
+
+        if (!World.Random.Chance(0.5f) || !IsChasing)
+        {
+            return;
+        }
+
+        float playerSpeed = PlayerCar.CarRigidbody.Velocity.Length();
+        if (playerSpeed > _body.Velocity.Length())
+        {
+            _body.Velocity += Transform.Forward * CatchUpNudge;
+        }
+        else if (oldOffset.Z < HoldBackGap && playerSpeed > HoldBackSpeed)
+        {
+            _body.Velocity -= Transform.Forward * HoldBackNudge;
+        }
+    }
+
+    public void SetCarPivot() => _body.CentreOfMass = VehicleCenterOfMass;
+
+    public void setVelocityZero()
+    {
+        _body.Stop();
+        _inputSteer = 0;
+    }
+
+    protected override void OnCreate()
+    {
+        _body = Object.Require<Body>();
+        _initialPosition = Transform.LocalPosition;
+        _initialRotation = Transform.Rotation;
+        _startTarget = ObjetiveWayPoint;
+    }
+
+    protected override void OnFrame()
+    {
+        if (!KnowsPlayer())
+        {
+            return;
+        }
+
+        WatchPlayer();
+        if (IsChasing)
+        {
+            _isAtPost = false;
+            _speed = _body.Velocity.Length();
+            AlignWheels();
+        }
+        else if (!_isAtPost)
+        {
+            _isAtPost = true;
+            Reset();
+        }
+    }
+
+    private void WatchPlayer()
+    {
+        float distance = DistanceToPlayer;
+        if (distance >= ChaseRange)
+        {
+            _nearestDistance = ChaseRange;
+            IsChasing = false;
+            return;
+        }
+
+        if (distance < _nearestDistance)
+        {
+            _nearestDistance = distance;
+            CrateObjectiveWaipoint();
+        }
+
+        if (++_framesSinceTargetMove >= FramesPerTargetMove)
+        {
+            _framesSinceTargetMove = 0;
+            CrateObjectiveWaipoint();
+        }
+
+        if (!IsChasing && ObjetiveWayPoint is not null && TargetOffset is { Z: > 0, X: > -WatchedHalfWidth and < WatchedHalfWidth })
+        {
+            IsChasing = true;
+            _body.Velocity = Transform.Forward * LaunchSpeed;
+        }
+    }
+}

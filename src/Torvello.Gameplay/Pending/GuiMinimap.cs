@@ -1,0 +1,6 @@
+namespace Torvello.Gameplay.Ui;
+
+public sealed class GuiMinimap : Component
+{
+    public void removeRadar() { }
+}

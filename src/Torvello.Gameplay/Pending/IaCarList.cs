@@ -1,6 +1,0 @@
-namespace Torvello.Gameplay.City;
-
-public sealed class IaCarList : Component
-{
-    public void clearZone() { }
-}
