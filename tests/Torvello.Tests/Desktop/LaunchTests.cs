@@ -1,0 +1,60 @@
+using Torvello.Desktop;
+
+namespace Torvello.Tests;
+
+public class LaunchTests : WorldTest
+{
+    [Theory]
+    [InlineData("", 1, "display")]
+    [InlineData("--fly", 2, "--fly")]
+    [InlineData("--language fr", 2, "fr")]
+    [InlineData("--size 12by7", 2, "--size")]
+    [InlineData("--seed many", 2, "--seed")]
+    public void WithoutADisplayOrWithAWrongOptionItSaysSoInOneLine(string options, int code, string word)
+    {
+        using var game = new GameProcess(display: null, ["--data", Folder, .. options.Split(' ', StringSplitOptions.RemoveEmptyEntries)]);
+
+        AssertRefuses(game, code, word);
+    }
+
+    [Fact]
+    public void ADataFolderThatCannotBeMadeIsNamed()
+    {
+        File.WriteAllText(Path.Combine(Folder, "file"), "");
+        using var game = new GameProcess(display: null, ["--data", Path.Combine(Folder, "file", "save")]);
+
+        AssertRefuses(game, 1, "cannot be written");
+    }
+
+    [Fact]
+    public void AnOldOpenGlIsNamed()
+    {
+        using var screen = new VirtualScreen(WindowSize.Smallest);
+        using var game = new GameProcess(screen.Display, ["--data", Folder], ("MESA_GL_VERSION_OVERRIDE", "2.1"));
+
+        AssertRefuses(game, 1, "OpenGL 3.3");
+    }
+
+    [Fact]
+    public void ItPlaysWithoutAnAudioDeviceAndKeepsASecondGameOffItsSave()
+    {
+        using var screen = new VirtualScreen(WindowSize.Smallest);
+        string[] options = ["--data", Folder, "--size", $"{WindowSize.Smallest}"];
+        using var first = new GameProcess(screen.Display, options, ("SDL_AUDIO_DRIVER", "none"));
+        first.WaitFor("the first save", () => File.Exists(Path.Combine(Folder, "preferences.json")));
+
+        using var second = new GameProcess(screen.Display, options);
+        AssertRefuses(second, 1, "already running");
+
+        var (code, lines) = first.Close();
+        Assert.Equal(0, code);
+        Assert.Contains("silence", Assert.Single(lines));
+    }
+
+    private static void AssertRefuses(GameProcess game, int code, string word)
+    {
+        var outcome = game.Outcome();
+        Assert.Contains(word, Assert.Single(outcome.ErrorLines));
+        Assert.Equal(code, outcome.Code);
+    }
+}
