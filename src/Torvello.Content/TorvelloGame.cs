@@ -14,6 +14,7 @@ public static class TorvelloGame
         world.Scenes.Register(nameof(eScene.SceneMenu), MenuScene.Build);
         world.Scenes.Register(nameof(eScene.SceneInGame), CityScene.Build);
 
+        QRVInit.AdManageInit(AdUnits.All);
         world.Scenes.Load(FirstScene.Name);
         return world;
     }

@@ -15,7 +15,7 @@ public sealed class World : IDisposable
         WallClock = setup.WallClock ?? new SimulatedTime();
         Log = new Log(setup.DataFolder, WallClock);
         Random = new Dice(setup.Seed);
-        Preferences = new Preferences();
+        Preferences = new Preferences(setup.DataFolder, Log);
         Scheduler = new Scheduler(this);
         Scenes = new SceneLoader(this);
         Physics = new Physics();
@@ -99,7 +99,7 @@ public sealed class World : IDisposable
     /// <summary>Every living object with a tag, inactive ones too, oldest first. The list is live: do not keep it.</summary>
     public IReadOnlyList<SceneObject> Tagged(string tag) => Index.Tagged(tag);
 
-    /// <summary>Losing the window's focus pauses the application and releases every key and finger.</summary>
+    /// <summary>Losing the window's focus pauses the application, releases every key and finger, and writes the save.</summary>
     public void SetFocus(bool focused)
     {
         if (focused == HasFocus)
@@ -113,6 +113,10 @@ public sealed class World : IDisposable
             Input.Feed.ReleaseAll();
         }
         Scheduler.Call(focused ? Callback.AppResume : Callback.AppPause);
+        if (!focused)
+        {
+            Preferences.WriteNow();
+        }
     }
 
     /// <summary>Runs one frame that took <paramref name="seconds"/> of real time.</summary>
@@ -142,6 +146,7 @@ public sealed class World : IDisposable
         Scheduler.Resume(endOfFrame: true);
         Scheduler.RemoveDestroyed();
         Audio.EndFrame(Clock.RealDelta);
+        Preferences.EndFrame(Clock.RealTime);
     }
 
     /// <summary>Ends the game: tells the components, destroys them and writes the save.</summary>
@@ -159,6 +164,7 @@ public sealed class World : IDisposable
         {
             shared.Dispose();
         }
+        Preferences.Close();
         Log.Dispose();
     }
 }

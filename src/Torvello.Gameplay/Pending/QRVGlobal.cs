@@ -1,6 +1,0 @@
-namespace Torvello.Gameplay.Promo;
-
-public static class QRVGlobal
-{
-    public static QRVResolve StartAds() => new();
-}

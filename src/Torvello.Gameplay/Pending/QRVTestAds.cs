@@ -1,0 +1,6 @@
+namespace Torvello.Gameplay.Promo;
+
+public sealed class QRVTestAds : Component
+{
+    public void CloseNativeBanner() { }
+}
