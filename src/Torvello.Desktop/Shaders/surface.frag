@@ -86,7 +86,9 @@ void main()
     colour = mix(colour, skyColour(abs(mirrored.y) + 0.08), 0.06 + 0.5 * grazing) + sunlight.rgb * glint(mirrored, 45.0) * sun;
 #elif defined(GLASS)
     vec3 pane = mix(texel.rgb * (0.78 + 0.2 * sun), skyColour(mirrored.y * 0.7 + 0.12), 0.2 + 0.4 * grazing);
-    colour = mix(pane + sunlight.rgb * glint(mirrored, 6.0) * 0.45 * sun, colour, texel.a);
+    vec3 untinted = texel.rgb * ((groundLight.rgb + skyLight.rgb) * 0.5 + sunlight.rgb * surface.w * sun);
+    colour = mix(untinted, colour, max(texel.a * 2.0 - 1.0, 0.0));
+    colour = mix(pane + sunlight.rgb * glint(mirrored, 6.0) * 0.45 * sun, colour, min(texel.a * 2.0, 1.0));
 #else
     float reflection = surface.w * (0.13 + 0.55 * grazing);
     colour = mix(colour, surroundings(mirrored), reflection)

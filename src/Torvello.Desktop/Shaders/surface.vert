@@ -17,7 +17,7 @@ out vec3 shadowPoint;
 out vec2 pictureUv;
 #endif
 #ifdef REFLECTS
-out vec4 surface; // xyz: normal, w: gloss
+out vec4 surface; // xyz: normal, w: gloss, or beside glass the share of sunlight
 out vec3 fromEye;
 #endif
 
@@ -44,7 +44,9 @@ void main()
     shadowPoint = (worldToShadow * vec4(world.xyz + n * toSun.w * 1.3, 1.0)).xyz;
 #endif
 #ifdef REFLECTS
-#ifdef BLENDED
+#ifdef GLASS
+    surface = vec4(n, (full.g - ambient.g) / sunlight.g);
+#elif defined(BLENDED)
     surface = vec4(n, finish.z);
 #else
     surface = vec4(n, finish.z * colour.a);

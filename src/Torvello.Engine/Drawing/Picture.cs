@@ -18,7 +18,8 @@ public class Picture(int width, int height, Action<SKCanvas> paint)
 
     /// <summary>
     /// For opaque materials: paints, in any opaque colour, the places that are glass. Glass reflects the sky and is not
-    /// tinted by the mesh's colours, so one pale facade picture serves walls of every colour.
+    /// tinted by the mesh's colours, so one pale facade picture serves walls of every colour. Places painted half
+    /// see-through are not glass, but are not tinted either.
     /// </summary>
     public Action<SKCanvas>? PaintGlass { get; init; }
 

@@ -24,6 +24,7 @@ public sealed class MapLine
         {
             _distances[i] = _distances[i - 1] + Vector2.Distance(_points[i - 1], _points[i]);
         }
+        Extent = (_points.Aggregate(Vector2.Min), _points.Aggregate(Vector2.Max));
         IsLoop = _points.Length > 2 && Vector2.Distance(_points[0], _points[^1]) <= SamePoint;
     }
 
@@ -35,6 +36,9 @@ public sealed class MapLine
     public float Length => _distances[^1];
 
     public bool IsLoop { get; }
+
+    /// <summary>The south-west and north-east corners of the rectangle around it.</summary>
+    public (Vector2 Min, Vector2 Max) Extent { get; }
 
     public static MapLine Loop(IReadOnlyList<Vector2> points) => new([.. points, points[0]]);
 
@@ -66,6 +70,20 @@ public sealed class MapLine
     public MapLine Slice(float from, float to) =>
         new([PointAt(from), .. _points.Where((_, i) => _distances[i] > from && _distances[i] < to), PointAt(to)]);
 
+    /// <summary>The same line with points added, so that no two neighbours are further apart than given.</summary>
+    public MapLine Divided(float longestStep) => new([.. _points.Zip(_points.Skip(1)).SelectMany(leg =>
+    {
+        int steps = (int)MathF.Ceiling(Vector2.Distance(leg.First, leg.Second) / longestStep);
+        return Enumerable.Range(0, steps).Select(step => Vector2.Lerp(leg.First, leg.Second, (float)step / steps));
+    }), _points[^1]]);
+
+    /// <summary>Evenly spread points about <paramref name="spacing"/> apart, half of that from the ends, with the way the line runs there.</summary>
+    public IEnumerable<(Vector2 Point, Vector2 Direction)> Every(float spacing)
+    {
+        int count = (int)MathF.Round(Length / spacing);
+        return Enumerable.Range(0, count).Select(i => (i + 0.5f) / count * Length).Select(along => (PointAt(along), DirectionAt(along)));
+    }
+
     /// <summary>How far along the line its nearest point to a place is, and how far the place is from it.</summary>
     public (float Along, float Away) Nearest(Vector2 place)
     {
@@ -86,6 +104,10 @@ public sealed class MapLine
     /// <summary>Whether a loop goes round a place.</summary>
     public bool Encloses(Vector2 place)
     {
+        if (Vector2.Clamp(place, Extent.Min, Extent.Max) != place)
+        {
+            return false;
+        }
         bool inside = false;
         for (int i = 1; i < _points.Length; i++)
         {

@@ -18,6 +18,27 @@ public sealed class Mesh
     public Bounds Bounds { get; private set; }
     public int Revision { get; private set; }
 
+    public static Mesh Join(IReadOnlyList<Mesh> parts)
+    {
+        if (parts.Count == 1)
+        {
+            return parts[0];
+        }
+        var vertices = new Vertex[parts.Sum(part => part.Vertices.Length)];
+        int[] indices = new int[parts.Sum(part => part.Indices.Length)];
+        int vertexCount = 0, indexCount = 0;
+        foreach (var part in parts)
+        {
+            part.Vertices.CopyTo(vertices, vertexCount);
+            foreach (int index in part.Indices)
+            {
+                indices[indexCount++] = vertexCount + index;
+            }
+            vertexCount += part.Vertices.Length;
+        }
+        return new Mesh(vertices, indices);
+    }
+
     /// <summary>Call after writing to <see cref="Vertices"/>, so that the change is drawn.</summary>
     public void MarkRewritten()
     {

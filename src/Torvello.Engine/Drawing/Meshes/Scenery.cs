@@ -8,6 +8,8 @@ public sealed class Scenery(float cellSize)
     private readonly Dictionary<Batch, MeshBuilder> _builders = [];
     private readonly List<(Batch Batch, Mesh Mesh)> _merged = [];
 
+    public float CellSize => cellSize;
+
     /// <summary>The builder, in world space, for a thing that stands at <paramref name="place"/>.</summary>
     public MeshBuilder At(Vector3 place, Material material, DistanceRange? range = null, bool castsShadow = true)
     {
@@ -25,6 +27,15 @@ public sealed class Scenery(float cellSize)
         _merged.AddRange(_builders.Where(pair => !pair.Value.IsEmpty).Select(pair => (pair.Key, pair.Value.Build())));
         _builders.Clear();
         return this;
+    }
+
+    /// <summary>Joins merged sceneries of one cell size, such as parts that were built side by side on threads.</summary>
+    public static Scenery Join(IReadOnlyList<Scenery> parts)
+    {
+        var whole = new Scenery(parts[0].CellSize);
+        var batches = parts.SelectMany(part => part._merged).GroupBy(piece => piece.Batch, piece => piece.Mesh).ToList();
+        whole._merged.AddRange(batches.AsParallel().AsOrdered().Select(batch => (batch.Key, Mesh.Join([.. batch]))));
+        return whole;
     }
 
     /// <summary>An object with a model for each merged mesh.</summary>

@@ -1,0 +1,87 @@
+namespace Torvello.Content;
+
+/// <summary>Ground floors: shops with their names and wares, office lobbies and plain entrances.</summary>
+internal static class ShopTiles
+{
+    public const float Width = 12, Height = 4.4f;
+
+    private const uint Cream = 0xFFF3D6, Ink = 0x23262E;
+
+    private static readonly (string Name, uint Board, uint Letters)[] Trades =
+    [
+        ("Forno Belvato", 0x8C3B2A, Cream), ("CAFFÈ ORSOLA", 0x1F5A48, Cream), ("QUILL & MARLIN BOOKS", 0x23365E, 0xF2C75C),
+        ("Gelato Nuvella", 0xF2A0B4, 0x6B2440), ("PIZZA TREMONDO", 0xC9382E, Cream), ("HARBOUR PHARMACY", 0x2F9E6B, 0xFFFFFF),
+        ("Petal & Prickle", 0x6B4A8C, Cream), ("VINYL GROTTO", Ink, 0xFF8A3C), ("SALTY OTTO'S FISH", 0x2A7FB8, 0xFFFFFF),
+        ("Moda Zerelli", 0xF0EBE0, Ink), ("NOODLE LANTERN", 0xE8A62E, 0x7A1F1A), ("BOLT & BRACKET", 0xD9662B, 0xFFFFFF),
+        ("The Tipsy Gull", 0x2E3B32, 0xE8C874), ("GREENWICK GROCER", 0x6FA33A, 0xFFFFFF), ("PIXELPORT", 0x1C2B4A, 0x5CE0F0),
+        ("Barber Fiorenzo", 0x7A2434, Cream), ("TORVELLO SAVINGS", 0x34506B, 0xFFFFFF),
+    ];
+
+    private static readonly uint[] Wares = [0xE8563F, 0xF2C14E, 0x5CB88A, 0xF5EBD8, 0x5C9BD9, 0xD97FA8];
+
+    public static AtlasShelf Shelf { get; } = new(top: 1536, bottom: 2112);
+
+    /// <summary>Each with the colour that its awning takes.</summary>
+    public static IReadOnlyList<(AtlasTile Tile, Colour Colour)> Shops { get; } =
+        [.. Trades.Select((trade, i) => (Add(brush => PaintShop(brush, i)), Colour.Hex(trade.Board)))];
+
+    public static AtlasTile Lobby { get; } = Add(brush =>
+    {
+        brush.Repeat(2, 1, Width / 2, 0, bay =>
+        {
+            bay.Glass(0x2C4A63).Rect(0.5f, 0.1f, 5, 3.6f).Own(0xE8D6A0).Rect(1, 3.2f, 1.4f, 0.1f).Rect(3.6f, 3.2f, 1.4f, 0.1f);
+            bay.Own(0xAAB4BC).Rect(0.5f, 2.6f, 5, 0.08f).Bar(2, 0.1f, 0.09f, 3.6f).Bar(4, 0.1f, 0.09f, 3.6f).Bar(3, 0.1f, 0.06f, 2.5f);
+            bay.Shadow(0.35f).Rect(0.5f, 3.4f, 5, 0.3f);
+        });
+    });
+
+    /// <summary>Rusticated stone with windows and a house door.</summary>
+    public static AtlasTile Entrance { get; } = Add(brush =>
+    {
+        brush.Repeat(1, 8, 0, 0.55f, course => course.Wall(0.8f).Rect(0, 0, Width, 0.06f));
+        brush.Wall(0.7f).Rect(0, 0, Width, 0.6f);
+        foreach (float x in (float[])[1.4f, 3.6f, 8.4f, 10.6f])
+        {
+            brush.Own(0xF1EBDD).Arch(x, 1.1f, 1.5f, 2.5f).Glass(0x35506B).Arch(x, 1.25f, 1.2f, 2.2f).Own(0xF1EBDD).Bar(x, 1.2f, 0.07f, 2.3f);
+        }
+        brush.Own(0xF1EBDD).Arch(6, 0, 2.2f, 3.7f).Glass(0x35506B).Arch(6, 2, 1.7f, 1.45f).Own(0x5A3626).Bar(6, 0, 1.7f, 2.6f);
+        brush.Shadow(0.35f).Bar(6, 0, 0.06f, 2.6f).Bar(5.56f, 0.4f, 0.5f, 1.8f).Bar(6.44f, 0.4f, 0.5f, 1.8f);
+    });
+
+    private static AtlasTile Add(Action<AtlasBrush> paint) => Shelf.Add(408, 144, new(Width, Height), paint);
+
+    private static void PaintShop(AtlasBrush brush, int index)
+    {
+        var (name, board, letters) = Trades[index];
+        brush.Own(board, 0.8f).Rect(0.4f, 0, Width - 0.8f, 3.3f).Own(board).Rect(0.25f, 3.25f, Width - 0.5f, 1);
+        brush.Own(letters).Letter(name, Width / 2, 3.75f, 0.6f, Width - 2, slanted: name.Any(char.IsLower));
+        int door = index % 4;
+        for (int bay = 0; bay < 4; bay++)
+        {
+            float left = 0.7f + bay * 2.7f;
+            if (bay == door)
+            {
+                brush.Glass(0x263646).Rect(left + 0.3f, 0.15f, 1.9f, 2.85f).Own(board).Bar(left + 1.25f, 0, 0.12f, 2.4f).Rect(left + 0.3f, 2.35f, 1.9f, 0.12f);
+                brush.Own(0xE8D6A0).Bar(left + 1.05f, 1, 0.06f, 0.4f).Bar(left + 1.45f, 1, 0.06f, 0.4f);
+            }
+            else
+            {
+                PaintDisplay(brush, left);
+            }
+        }
+        brush.Shadow(0.35f).Rect(0.4f, 3, Width - 0.8f, 0.25f);
+    }
+
+    private static void PaintDisplay(AtlasBrush brush, float left)
+    {
+        brush.Glass(0x3C5468).Rect(left, 0.6f, 2.5f, 2.4f).Own(0xFFE2A0).Disc(left + 1.25f, 2.6f, 0.13f);
+        foreach (float shelf in (float[])[0.7f, 1.5f])
+        {
+            brush.Own(0xB89A72).Rect(left + 0.1f, shelf - 0.07f, 2.3f, 0.07f);
+            for (float x = left + 0.2f; x < left + 2.1f; x += brush.Dice.Range(0.36f, 0.6f))
+            {
+                brush.Own(brush.Dice.Pick(Wares), 0.85f).Rect(x, shelf, 0.28f, brush.Dice.Range(0.22f, 0.55f));
+            }
+        }
+    }
+}

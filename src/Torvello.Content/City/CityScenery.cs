@@ -1,0 +1,34 @@
+namespace Torvello.Content;
+
+/// <summary>Everything in the city that never moves. It is drawn up once, a zone to a thread, and shared by all worlds.</summary>
+public static class CityScenery
+{
+    private static readonly Lazy<CityModel> Shared = new(DrawUp);
+
+    /// <summary>The buildings, walls, trunks and rocks that a car can hit.</summary>
+    public static IReadOnlyList<Obstacle> Obstacles => Shared.Value.Obstacles;
+
+    public static IEnumerable<SceneObject> Build() => Shared.Value.Build();
+
+    /// <summary>Starts on the meshes in the background, so that the first drive does not wait for them.</summary>
+    public static void Prepare() => Task.Run(() => Shared.Value);
+
+    private static CityModel DrawUp()
+    {
+        (eZone? Zone, Action<CitySite> Lay)[] works =
+        [
+            (null, Terrain.Lay),
+            (null, Roads.Lay),
+            (null, Waterside.Lay),
+            (null, LotSurfaces.Lay),
+        ];
+        var sites = new CitySite[works.Length];
+        Parallel.For(0, works.Length, i =>
+        {
+            sites[i] = new CitySite(works[i].Zone, seed: i);
+            works[i].Lay(sites[i]);
+            sites[i].Finish();
+        });
+        return new CityModel(sites);
+    }
+}

@@ -1,0 +1,104 @@
+namespace Torvello.Content;
+
+/// <summary>What one thread builds of the city: a zone, or without one a part of the ground. It knows which land is still free.</summary>
+internal sealed class CitySite(eZone? zone, int seed)
+{
+    private const float RunOff = 9;
+
+    private readonly List<Footprint> _taken = [.. CityPlaces.Lots.SelectMany(lot => new[] { Footprint.Of(lot), Footprint.DriveOf(lot) })];
+    private readonly Dictionary<MeshBuilder, Plot?> _users = [];
+
+    public eZone? Zone => zone;
+
+    public Dice Dice { get; } = new(seed);
+
+    public IReadOnlyList<Scenery> Sceneries { get; } = [.. CityLayer.CellSizes.Select(size => new Scenery(size))];
+
+    /// <summary>The triangles that wheels roll on.</summary>
+    public MeshBuilder Footing { get; } = new();
+
+    public List<Obstacle> Obstacles { get; } = [];
+
+    /// <summary>Things that cannot be merged, such as parked cars.</summary>
+    public List<Func<SceneObject>> Extras { get; } = [];
+
+    /// <summary>The blocks within the zone, without the outskirts.</summary>
+    public IEnumerable<Block> Blocks => CityPlan.Blocks.Where(block => !block.IsOutskirts && block.Zone == zone);
+
+    public IEnumerable<Lot> Lots => CityPlaces.Lots.Where(lot => lot.Zone == zone);
+
+    /// <summary>The builder, in world space, for something at a place.</summary>
+    public MeshBuilder Mesh(CityLayer layer, Vector2 place) => Mesh(layer, place, null);
+
+    /// <summary>The same builder, working in the frame of a plot.</summary>
+    public MeshBuilder Mesh(CityLayer layer, Vector2 place, Plot? plot)
+    {
+        var mesh = Sceneries[layer.Grid].At(place.AtHeight(), layer.Material, layer.Range, layer.CastsShadow);
+        if (!_users.TryGetValue(mesh, out var user) || user != plot)
+        {
+            _users[mesh] = plot;
+            mesh.Placement = plot?.Placement ?? Matrix4x4.Identity;
+            mesh.PlainUv = layer == CityLayer.Road ? RoadPicture.PlainUv : CityAtlas.PlainUv;
+        }
+        return mesh;
+    }
+
+    /// <summary>A frame to build in, whether or not the land is free.</summary>
+    public Plot At(Vector2 place, float heading = 0) => new(this, new Footprint(place.X, place.Y, 0, 0, heading));
+
+    /// <summary>Takes land for something whose place is chosen by hand.</summary>
+    public Plot Take(Footprint footprint)
+    {
+        _taken.Add(footprint);
+        return new Plot(this, footprint);
+    }
+
+    public Plot Take(float east, float north, float width, float depth, float heading = 0) => Take(new Footprint(east, north, width, depth, heading));
+
+    /// <summary>Takes land if it is the zone's own, dry, clear of the pavements and not yet taken.</summary>
+    public Plot? TryTake(Footprint footprint) => IsFree(footprint) ? Take(footprint) : null;
+
+    public bool IsFree(Footprint footprint)
+    {
+        if (CityPlan.BlockAt(footprint.Centre) is not { } block || !Owns(block, footprint.Centre) || IsTaken(footprint))
+        {
+            return false;
+        }
+        bool mayBeWet = block.IsOutskirts || zone == eZone.park;
+        var corners = footprint.Corners;
+        for (int i = 0; i < corners.Length; i++)
+        {
+            foreach (var point in (ReadOnlySpan<Vector2>)[corners[i], (corners[i] + corners[(i + 1) % corners.Length]) / 2])
+            {
+                if (block.Outline.Encloses(point) == block.IsOutskirts || (mayBeWet && !Island.IsLand(point)))
+                {
+                    return false;
+                }
+            }
+        }
+        return zone != eZone.racetrack
+            || CityPlaces.Racetrack.Nearest(footprint.Centre).Away > (CityPlaces.RacetrackWidth + Math.Max(footprint.Width, footprint.Depth)) / 2 + RunOff;
+    }
+
+    public bool IsTaken(Footprint footprint)
+    {
+        foreach (var taken in _taken)
+        {
+            if (taken.Overlaps(footprint))
+            {
+                return true;
+            }
+        }
+        return false;
+    }
+
+    public bool Owns(Block block, Vector2 point) => zone == (block.IsOutskirts ? CityZones.At(point) : block.Zone);
+
+    public void Finish()
+    {
+        foreach (var scenery in Sceneries)
+        {
+            scenery.Merge();
+        }
+    }
+}

@@ -1,0 +1,87 @@
+namespace Torvello.Content;
+
+/// <summary>Ways of finding free land on a site: in rows along streets, along pavements, and strewn about.</summary>
+internal static class SiteLayout
+{
+    /// <summary>Keeps a square corner behind the pavement's round one.</summary>
+    public const float BuildingLine = 1.3f;
+
+    /// <summary>Metres behind the kerb at which trees, benches and signs stand, clear of lamp posts and walkers.</summary>
+    private const float FurnitureLine = 4.2f;
+
+    /// <summary>The backs of the pavements that the zone's land adjoins, avenues first; the land is on each line's right.</summary>
+    public static IEnumerable<MapLine> StreetFronts(this CitySite site, bool outskirts = false, float setBack = BuildingLine) =>
+        from side in site.Sides(outskirts)
+        orderby side.Kind.Lanes descending
+        let start = side.Mouth - Junction.KerbRadius + StreetKind.PavementWidth + setBack
+        let end = side.Centre.Length - side.Opposite.Mouth + Junction.KerbRadius - StreetKind.PavementWidth - setBack
+        select side.Centre.Slice(IsCorner(side, -1) ? start : 0, IsCorner(side.Opposite, 1) ? end : side.Centre.Length).Offset(side.Kind.Reach + setBack);
+
+    /// <summary>The back and the sides of each of the zone's lots, with the land on their right.</summary>
+    public static IEnumerable<MapLine> LotFronts(this CitySite site) =>
+        from lot in site.Lots
+        let corners = Footprint.Of(lot).Grown(BuildingLine).Corners
+        from side in (int[])[2, 3, 1]
+        select new MapLine([corners[side], corners[side - 1]]);
+
+    /// <summary>Fills the land to the right of lines with plots that face them, as wide as the dice and the room allow.</summary>
+    public static void Row(this CitySite site, IEnumerable<MapLine> fronts, (float Least, float Most) width, float depth, float gap, Action<Plot> build)
+    {
+        foreach (var front in fronts)
+        {
+            for (float along = 0; along + width.Least <= front.Length;)
+            {
+                float left = front.Length - along, wanted = site.Dice.Range(width.Least, width.Most);
+                wanted = left - wanted - gap >= width.Least ? wanted : left <= width.Most * 1.15f ? left : (left - gap) / 2;
+                Plot? plot = null;
+                for (; plot is null && wanted >= width.Least * 0.7f; wanted -= 2)
+                {
+                    Vector2 from = front.PointAt(along), to = front.PointAt(along + wanted), back = (to - from).Unit().Right();
+                    plot = site.TryTake(new Footprint((from + to) / 2 + back * depth / 2, back, Vector2.Distance(from, to), depth));
+                }
+                if (plot is not null)
+                {
+                    build(plot);
+                }
+                along += plot is null ? 1.5f : plot.Width + gap + 0.01f;
+            }
+        }
+    }
+
+    /// <summary>Spots at the back of the zone's pavements that face the street, away from junctions and the ways into lots.</summary>
+    public static IEnumerable<Plot> Pavements(this CitySite site, float spacing, Func<StreetArm, bool>? along = null) =>
+        from side in site.Sides(outskirts: false).Concat(site.Sides(outskirts: true))
+        where along?.Invoke(side) ?? true
+        let clear = side.Centre.Slice(side.StopLine + 3, side.Centre.Length - side.Opposite.StopLine - 3)
+        from spot in clear.Offset(side.Kind.HalfWidth + FurnitureLine).Every(spacing)
+        where site.Owns(CityPlan.BlockAt(spot.Point)!, spot.Point) && !CityPlaces.Lots.Any(lot => lot.Contains(spot.Point, margin: 5))
+        select site.At(spot.Point, spot.Direction.Right().Heading());
+
+    /// <summary>Tries a square plot at a random place and heading in each cell of a grid over the zone.</summary>
+    public static void Strew(this CitySite site, float spacing, float size, Action<Plot> build, Func<Vector2, bool>? where = null)
+    {
+        var (min, max) = Island.Coast.Extent;
+        for (float north = min.Y; north < max.Y; north += spacing)
+        {
+            for (float east = min.X; east < max.X; east += spacing)
+            {
+                var point = new Vector2(east, north) + new Vector2(site.Dice.Next(), site.Dice.Next()) * spacing;
+                if (CityZones.At(point) == site.Zone && (where?.Invoke(point) ?? true)
+                    && site.TryTake(new Footprint(point.X, point.Y, size, size, site.Dice.Range(0f, 360f))) is { } plot)
+                {
+                    build(plot);
+                }
+            }
+        }
+    }
+
+    /// <summary>True in patches that cover about the given share of the map, for woods with clearings between them.</summary>
+    public static bool InPatch(Vector2 point, float share) => Maths.Noise(point.X / 90 + 0.3f, point.Y / 90 + 0.6f) < 0.25f + share / 2;
+
+    private static IEnumerable<StreetArm> Sides(this CitySite site, bool outskirts) => outskirts
+        ? CityPlan.Blocks.Single(block => block.IsOutskirts).Sides
+        : site.Blocks.SelectMany(block => block.Sides);
+
+    /// <summary>Whether a street joins on the left (1) or the right (-1) where an arm begins.</summary>
+    private static bool IsCorner(StreetArm arm, int hand) => arm.From.ArmTowards(arm.Direction.Right() * -hand) is not null;
+}
