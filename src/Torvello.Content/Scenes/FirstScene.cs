@@ -15,6 +15,8 @@ public static class FirstScene
     public static PrefabsList Registry() => new()
     {
         Cars = CarCatalogue.All,
+        CarShadow = CarEffects.Shadow,
+        SkidMarks = CarEffects.SkidMarks,
         Gui = ScreenCatalogue.All,
         AccesoryImages = new(CarPictures.Items),
     };

@@ -10,5 +10,8 @@ public sealed class Display
     /// <summary>The rate that the host holds, whatever the monitor does.</summary>
     public int FramesPerSecond { get; set; } = 60;
 
+    /// <summary>From 0 up; the costliest effects run only above 2.</summary>
+    public int QualityLevel { get; set; }
+
     public Vector2 Size => new(Width, Height);
 }
