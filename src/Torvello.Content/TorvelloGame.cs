@@ -13,6 +13,7 @@ public static class TorvelloGame
         world.Scenes.Register(InitGame.LoadingScene, LoadingScene.Build);
         world.Scenes.Register(nameof(eScene.SceneMenu), MenuScene.Build);
         world.Scenes.Register(nameof(eScene.SceneInGame), CityScene.Build);
+        world.Scenes.Register(nameof(eScene.SceneMultiplayer), MultiplayerScene.Build);
 
         QRVInit.AdManageInit(AdUnits.All);
         world.Scenes.Load(FirstScene.Name);

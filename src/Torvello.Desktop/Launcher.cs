@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Runtime.InteropServices;
 using Torvello.Content;
 
 namespace Torvello.Desktop;
@@ -36,8 +37,17 @@ internal static class Launcher
         {
             Say(world, "No Chinese font is installed, so Chinese texts cannot be shown: install one, or start with --language en.");
         }
+        using var terminate = QuitOn(PosixSignal.SIGTERM, world);
+        using var interrupt = QuitOn(PosixSignal.SIGINT, world);
         host.Run();
     }
+
+    /// <summary>Ctrl+C and a logout close the game as its window's button does, with the save written.</summary>
+    private static PosixSignalRegistration QuitOn(PosixSignal signal, World world) => PosixSignalRegistration.Create(signal, context =>
+    {
+        context.Cancel = true;
+        world.Quit();
+    });
 
     private static void Say(World world, string notice)
     {

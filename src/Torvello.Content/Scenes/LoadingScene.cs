@@ -10,6 +10,8 @@ public static class LoadingScene
         yield return Kept("Store", Store(), new StoragePrefstore(), new StoreInventorySerializer());
         yield return Kept("MissionManager", MissionCatalogue.CreateManager());
         yield return Kept("PlayersManager", new PlayersManager());
+        var lan = new LANMultiplayer();
+        yield return Kept("Network", lan, new MultiplayerController { Handler = lan });
         yield return Kept("GamesService", new GooglePlayServicesHandler());
 
         // Last, because its start needs all the others started.

@@ -23,6 +23,9 @@ public sealed class TextLayout
     /// <summary>The width and height that the lines take up.</summary>
     public Vector2 Extent { get; private set; }
 
+    /// <summary>The right end of the last line, at half its height: where a caret stands.</summary>
+    public Vector2 End { get; private set; }
+
     internal void Arrange(ReadOnlySpan<char> text, in TextStyle style)
     {
         var box = new Vector2(style.Box.X > 0 ? style.Box.X : float.MaxValue, style.Box.Y > 0 ? style.Box.Y : float.MaxValue);
@@ -40,6 +43,7 @@ public sealed class TextLayout
         for (int line = 0; line < _lines.Count; line++)
         {
             var start = new Vector2(-_lines[line].Width * (int)style.Align / 2, ems.Y * (int)style.VerticalAlign / 2 - Ascent - line * style.LineSpacing);
+            End = (start + new Vector2(_lines[line].Width, Ascent - 0.5f)) * Em;
             foreach (ref var glyph in glyphs[_lines[line].First..(line + 1 < _lines.Count ? _lines[line + 1].First : glyphs.Length)])
             {
                 glyph.Origin = (glyph.Origin + start) * Em;
