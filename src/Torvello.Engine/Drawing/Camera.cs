@@ -43,7 +43,10 @@ public sealed class Camera : Component
 
     public Vector2 PixelSize => (Viewport.Max - Viewport.Min) * World.Display.Size;
 
-    public float Aspect => PixelSize.X / PixelSize.Y;
+    /// <summary>Width over height of what the camera sees, when that is to be stretched over its viewport.</summary>
+    public float? ForcedAspect { get; set; }
+
+    public float Aspect => ForcedAspect ?? PixelSize.X / PixelSize.Y;
 
     /// <summary>What an orthographic camera really shows to the right of and above its centre.</summary>
     public Vector2 VisibleHalfSize => new Vector2(Aspect, 1) * Math.Max(HalfHeight, MinHalfWidth / Aspect);
