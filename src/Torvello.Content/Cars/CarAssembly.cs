@@ -74,6 +74,7 @@ internal sealed class CarAssembly(CarSheet sheet, CarTemplate template)
         PaintMaterial = _model.Paint,
         WheelMaterial = _model.WheelMaterial,
         DashboardType = sheet.Dashboard,
+        SteeringWheel = SteeringWheelArt.Of(sheet.Dashboard),
         Paints = template.Paints,
         Wheels = template.Wheels,
         Spoilers = [.. template.Spoilers.Zip(_model.Spoilers, (item, part) => item with { Accesory = part })],

@@ -6,5 +6,7 @@ public static class ScreenCatalogue
     public static IReadOnlyList<ScreenTemplate> All { get; } =
     [
         .. CommonScreens.All,
+        .. DrivingScreens.All,
+        new("GuiTutorial", TutorialScreen.Build),
     ];
 }

@@ -132,7 +132,7 @@ public sealed partial class GuiJoystick : Component
         }
         _active = true;
         changeSteer(_car!);
-        BtnSpecial.Active = _car!.Object.GetBelow<CarGadget>() is not null;
+        BtnSpecial.Active = _car!.Object.Get<SpecialGadget>() is not null;
         ThrottleButton.Object.Active = ThrottleSlider is null;
         Shifter.InitShifter();
         Wheel.Centre();

@@ -21,7 +21,7 @@ public sealed class MoneyBox(SceneObject box, Text textMoney)
         if (box.Active)
         {
             _counted += Math.Clamp(Game.Instance.getTotalScore() - _counted, 0, CoinsPerFrame);
-            textMoney.SetGrouped(MyStore.Instance.FindCurrency(eCurrency.coin1).Stock + _counted);
+            textMoney.SetGrouped(MyStore.Instance.FindCurrency(eCurrency.coin1)!.stock + _counted);
         }
     }
 }

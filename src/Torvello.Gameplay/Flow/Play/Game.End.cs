@@ -97,6 +97,10 @@ public sealed partial class Game
 
     public void GoPause()
     {
+        if (!_canGoPause)
+        {
+            return;
+        }
         AnnounceLeaving();
         Screens.ChangeGui("GuiPause");
     }

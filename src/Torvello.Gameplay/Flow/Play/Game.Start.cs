@@ -85,7 +85,7 @@ public sealed partial class Game
         if (MissionType != eMission.freeride)
         {
             pauseGuis();
-            popup.callback = continueGuis;
+            popup.SetCallback(continueGuis);
         }
     }
 

@@ -13,6 +13,9 @@ public readonly struct QRVResolve
         return this;
     }
 
+    /// <summary>Whether this build has anything that could answer the placement.</summary>
+    public bool CanComplete(string key) => QRVGlobal.Manager.CanComplete(key);
+
     /// <summary>Starts or stops the rotating banner.</summary>
     public QRVResolve CallRefreshBanner(string key, bool show)
     {

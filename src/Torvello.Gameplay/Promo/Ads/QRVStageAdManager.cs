@@ -39,6 +39,8 @@ public sealed partial class QRVStageAdManager(QRVStageAdEditor settings) : Compo
         }
     }
 
+    public bool CanComplete(string key) => channel == QRVType.Channel.NONE || EntryOf(key) is not null;
+
     public void ShowToast(string message) => qrvToolsObj?.Require<QRVTools>().ShowToast(message, ToastFontSize);
 
     protected override void OnCreate()

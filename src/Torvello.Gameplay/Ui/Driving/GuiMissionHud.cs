@@ -100,7 +100,7 @@ public sealed class GuiMissionHud : TouchScreen
                 EventsHud.Info.SetGrouped(bills.getBillsCollected());
                 break;
             case MissionVelocity velocity:
-                Money.Count.SetGrouped((int)velocity.getTimeOverMinSpeed() * MissionVelocity.CoinsPerSecond);
+                Money.Count.SetGrouped((int)velocity.getTimeOverMinSpeed() * Common.MissionVelocityTimeMultiplier);
                 EventsHud.Info.SetGrouped(velocity.getMinVelocity(), _speedUnit);
                 break;
             default:

@@ -40,8 +40,8 @@ public sealed class GuiGameOverFreeride : TouchScreen
         var mission = game.MissionManager.MissionInstance;
         int coins = mission switch
         {
-            MissionVelocity velocity => (int)velocity.getTimeOverMinSpeed() * MissionVelocity.CoinsPerSecond,
-            MissionBills bills => bills.getBillsCollected() * MissionBills.CoinsPerBill,
+            MissionVelocity velocity => (int)velocity.getTimeOverMinSpeed() * Common.MissionVelocityTimeMultiplier,
+            MissionBills bills => bills.getBillsCollected() * Common.MissionBillsCoinsMultiplier,
             _ => game.getMissionDriftTotalScore(),
         };
         CantCoins.Value = Sentence("lbl_congratulations_you_got", coins, "lbl_coins_exclamacion");

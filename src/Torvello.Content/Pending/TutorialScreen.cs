@@ -1,0 +1,6 @@
+namespace Torvello.Content;
+
+public static class TutorialScreen
+{
+    public static SceneObject Build() => Widgets.Screen().With(new GuiTutorial());
+}

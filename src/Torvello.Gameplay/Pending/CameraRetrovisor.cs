@@ -1,5 +1,0 @@
-namespace Torvello.Gameplay.Car;
-
-public sealed class CameraRetrovisor : Component
-{
-}

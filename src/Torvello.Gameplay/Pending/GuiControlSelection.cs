@@ -1,6 +1,0 @@
-namespace Torvello.Gameplay.Car;
-
-public sealed class GuiControlSelection : Component
-{
-    public Action? callback { get; set; }
-}

@@ -1,6 +1,0 @@
-namespace Torvello.Gameplay.Ui;
-
-public sealed class GuiMinimap : Component
-{
-    public void removeRadar() { }
-}
