@@ -18,6 +18,7 @@ public static class FirstScene
         CarShadow = CarEffects.Shadow,
         SkidMarks = CarEffects.SkidMarks,
         Gui = ScreenCatalogue.All,
+        RaceOpponentArrow = RaceProps.OpponentArrow,
         AccesoryImages = new(CarPictures.Items),
     };
 }

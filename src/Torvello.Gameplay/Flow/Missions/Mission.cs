@@ -5,10 +5,10 @@ public abstract class Mission : Component
 {
     private readonly Transform _nowhere = new SceneObject("No objective").Transform;
 
-    public int MissionNumber { get; init; }
-    public MissionTimes Times { get; init; } = MissionTimes.Default;
+    public int MissionNumber { get; set; }
+    public MissionTimes Times { get; set; } = MissionTimes.Default;
     public bool HaveIACars { get; init; } = true;
-    public eDifficult TrafficDifficult { get; init; }
+    public eDifficult TrafficDifficult { get; set; }
 
     public eMissionState State { get; set; }
     public Transform? PlayerSpawnPoint { get; private set; }

@@ -10,6 +10,9 @@ public sealed class ParkZone : Component
     /// <summary>Metres between each end of the bay and the car parked there.</summary>
     private const float NeighbourGap = 2;
 
+    private static readonly Colour FreeColour = Colour.Hex(0x3FA9FF);
+    private static readonly Colour ParkedColour = Colour.Hex(0x3DDC84);
+
     private float _carLength;
 
     /// <summary>Front left, front right, back left, back right.</summary>
@@ -17,6 +20,9 @@ public sealed class ParkZone : Component
 
     /// <summary>The visible rectangle, one metre square at scale 1.</summary>
     public required Transform Zone { get; init; }
+
+    /// <summary>What is drawn of the rectangle. It turns green while the car stands right.</summary>
+    public Visual? Outline { get; init; }
 
     public LayerMask NeighbourLayers { get; init; }
 
@@ -82,6 +88,7 @@ public sealed class ParkZone : Component
         {
             Parked &= Corners[i].Collided;
         }
+        Outline?.Colour = Parked ? ParkedColour : FreeColour;
     }
 
     private void Fit(Vector2 min, Vector2 max, float carLength)

@@ -33,5 +33,6 @@ internal static class DrivingCaptions
         new("hud_drift_doubled", "Drift points count double here.", "本挑战中漂移得分双倍计算。"),
         new("hud_football", "Car Football", "汽车足球"),
         new("hud_football_how", "Push the ball into a goal with your car!", "用你的车把球推进球门！"),
+        new("btn_enter_mission", "Enter", "进入"),
     ];
 }

@@ -1,0 +1,60 @@
+namespace Torvello.Content;
+
+/// <summary>What the things that missions put into the city have in common.</summary>
+internal static class MissionProps
+{
+    /// <summary>For shapes of light, which a car drives through.</summary>
+    public static readonly Material Light = new() { Shading = Shading.Unlit, TwoSided = true };
+
+    /// <summary>See-through by the alpha of the mesh's colours.</summary>
+    public static readonly Material Haze = new() { Shading = Shading.Unlit, Blend = Blend.Alpha, TwoSided = true, Lift = 6 };
+
+    /// <summary>Paint on the ground, above the road's own markings.</summary>
+    public static readonly Material GroundPaint = new() { Lift = 5 };
+
+    public static SceneObject Posed(this SceneObject thing, Vector3 position, float heading)
+    {
+        thing.Transform.SetPose(position, Turn.Yaw(heading));
+        return thing;
+    }
+
+    public static Model Shadowless(this MeshBuilder mesh, Material material) => new(mesh.Build(), material) { CastsShadow = false };
+
+    /// <summary>A level rectangle a little above the ground.</summary>
+    public static MeshBuilder Stripe(this MeshBuilder mesh, float x, float z, float width, float length, float y = 0.03f)
+    {
+        float left = x - width / 2, right = x + width / 2, back = z - length / 2, front = z + length / 2;
+        return mesh.Face(new(left, y, back), new(left, y, front), new(right, y, front), new(right, y, back));
+    }
+
+    /// <summary>A wall of light over a line on the ground, fading to nothing at its top.</summary>
+    public static MeshBuilder Curtain(this MeshBuilder mesh, IReadOnlyList<Vector2> line, Colour colour, float height, float floor = 0)
+    {
+        for (int i = 1; i < line.Count; i++)
+        {
+            mesh.Connect(Foot(line[i - 1]), Top(line[i - 1]), Top(line[i]), Foot(line[i]));
+        }
+        return mesh;
+
+        int Foot(Vector2 point) => mesh.Paint(colour).Corner(point.AtHeight(floor), Vector3.UnitY);
+        int Top(Vector2 point) => mesh.Paint(colour.WithAlpha(0)).Corner(point.AtHeight(floor + height), Vector3.UnitY);
+    }
+
+    /// <summary>A shaft of light that is seen over the roofs.</summary>
+    public static MeshBuilder Beacon(this MeshBuilder mesh, Colour colour, float floor) =>
+        mesh.Curtain(Circle(1.1f, 8), colour.WithAlpha(0.45f), height: 150, floor);
+
+    /// <summary>Closed: the first point comes again at the end.</summary>
+    public static Vector2[] Circle(float radius, int sides) =>
+        [.. Enumerable.Range(0, sides + 1).Select(side => MapGeometry.Towards(360f * side / sides) * radius)];
+
+    /// <summary>A white sign on a coloured disc.</summary>
+    public static SceneObject Badge(Picture sign, Colour colour, float diameter, float height) =>
+        new SceneObject("Badge", new(0, height, 0)).With(
+            Disc(diameter, Colour.White),
+            Disc(diameter * 0.9f, colour),
+            new Sprite { Picture = sign, Size = new(diameter * 0.6f), FacesCamera = true });
+
+    private static Sprite Disc(float diameter, Colour colour) =>
+        new() { Size = new(diameter), CornerRadius = diameter / 2, Colour = colour, FacesCamera = true };
+}

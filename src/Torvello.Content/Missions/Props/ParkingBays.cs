@@ -1,0 +1,98 @@
+namespace Torvello.Content;
+
+/// <summary>A parking bay, and the row of parked vehicles in which it is the only gap.</summary>
+internal static class ParkingBays
+{
+    private const float CornerHeight = 4;
+    private const float AlarmReach = 60;
+    private const float LineWidth = 0.14f;
+    private const int NeighboursASide = 2;
+
+    /// <summary>From the middle of a parallel bay to its neighbours, until the zone moves them up to the player's car.</summary>
+    private const float ParallelPitch = 6.5f;
+
+    public static IEnumerable<SceneObject> Build(ParkingPlan plan)
+    {
+        bool forTruck = plan.Type == eMission.truck;
+        var (middle, heading) = plan.Bay;
+        var ahead = MapGeometry.Towards(heading);
+        float pitch = (forTruck ? 3.6f : 2.7f) + plan.Slack;
+        var dice = new Dice(plan.Number);
+        var looks = TrafficLooks.All.Where(look => forTruck == look.Measures.Length > 5.08f).ToList();
+        int aSide = plan.IsParallel ? 1 : NeighboursASide;
+        for (int place = -aSide; place <= aSide; place++)
+        {
+            if (place != 0)
+            {
+                var position = middle + (plan.IsParallel ? ahead * ParallelPitch : ahead.Right() * pitch) * place;
+                yield return ParkedCar(dice.Pick(looks), dice.Pick(TrafficLooks.Paints)).Posed(position.AtHeight(), heading);
+            }
+        }
+        var lines = plan.IsParallel ? KerbLines() : DividingLines(pitch, forTruck ? 10 : 6);
+        yield return new SceneObject("Lines").With(lines.Shadowless(MissionProps.GroundPaint)).Posed(middle.AtHeight(), heading);
+        yield return Zone(plan, forTruck).Posed(middle.AtHeight(), heading);
+    }
+
+    private static SceneObject Zone(ParkingPlan plan, bool forTruck)
+    {
+        var zone = new SceneObject("ParkZone") { Active = false };
+        var corners = Enumerable.Range(0, 4).Select(_ => zone.AddChild(new SceneObject("Corner") { Layer = Layers.Trigger })
+            .With(new BoxCollider(new(2 * plan.Slack, CornerHeight, 2 * plan.Slack)) { IsTrigger = true })
+            .Add(new ParkZoneCollider()));
+        var outline = Outline();
+        var rectangle = zone.AddChild("Rectangle").With(outline);
+        zone.Add(new ParkZone
+        {
+            Corners = [.. corners],
+            Zone = rectangle.Transform,
+            Outline = outline,
+            NeighbourLayers = plan.IsParallel ? LayerMask.Of(Layers.Default) : default,
+        });
+        var camera = new ParkCameraCollider { Distance = forTruck ? 20 : 13, Height = 3, PitchAngle = 35, YawAngle = 25, DistanceDetection = forTruck ? 16 : 12 };
+        zone.AddChild("ParkCamera").With(camera);
+        zone.AddChild(MissionProps.Badge(Icons.Park, Theme.Sky.Shade(0.8f), diameter: 1.5f, height: forTruck ? 5 : 3.4f));
+        return zone;
+    }
+
+    /// <summary>One metre square and white: the zone stretches it to the car and tints it.</summary>
+    private static Model Outline()
+    {
+        const float half = 0.5f, across = 0.07f, along = 0.03f;
+        var mesh = new MeshBuilder().Paint(Colour.White.WithAlpha(0.35f)).Stripe(0, 0, 1, 1).Paint(Colour.White);
+        foreach (int side in (int[])[-1, 1])
+        {
+            mesh.Stripe(side * half, 0, across, 1 + along).Stripe(0, side * half, 1, along);
+        }
+        mesh.Curtain([new(-half, -half), new(-half, half), new(half, half), new(half, -half), new(-half, -half)], Colour.White.WithAlpha(0.5f), 0.9f);
+        return mesh.Shadowless(MissionProps.Haze);
+    }
+
+    private static MeshBuilder DividingLines(float pitch, float length)
+    {
+        var mesh = new MeshBuilder().Paint(Theme.Gold);
+        for (float place = -NeighboursASide - 0.5f; place < NeighboursASide + 1; place++)
+        {
+            mesh.Stripe(place * pitch, 0, LineWidth, length);
+        }
+        return mesh.Stripe(0, length / 2, (2 * NeighboursASide + 1) * pitch + LineWidth, LineWidth);
+    }
+
+    private static MeshBuilder KerbLines()
+    {
+        const float width = 2.9f, length = 3.1f * ParallelPitch;
+        return new MeshBuilder().Paint(Theme.Gold)
+            .Stripe(-width / 2, 0, LineWidth, length).Stripe(width / 2, 0, LineWidth, length)
+            .Stripe(0, length / 2, width + LineWidth, LineWidth).Stripe(0, -length / 2, width + LineWidth, LineWidth);
+    }
+
+    /// <summary>Its box is centred on its object, which is how the zone measures the gap.</summary>
+    private static SceneObject ParkedCar(TrafficLook look, Colour paint)
+    {
+        var body = look.BuildParked(paint);
+        body.Transform.LocalPosition = new(0, 0, -look.Measures.BodyCentre.Z);
+        return new SceneObject("Parked car") { Tag = Tags.ParkCollider }.With(body).With(
+            new BoxCollider(look.Measures.BodySize) { Centre = look.Measures.BodyCentre with { Z = 0 } },
+            new Speaker { Clip = Sounds.Alarm, Reach = AlarmReach },
+            new ParkCar());
+    }
+}

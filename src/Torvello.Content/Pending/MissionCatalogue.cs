@@ -1,6 +1,0 @@
-namespace Torvello.Content;
-
-public static class MissionCatalogue
-{
-    public static MissionManager CreateManager() => new([]);
-}
