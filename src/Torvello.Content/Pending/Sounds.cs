@@ -5,6 +5,12 @@ public static class Sounds
     public static SoundClip Alarm => SoundClip.Silence;
     public static SoundClip Siren => SoundClip.Silence;
     public static SoundClip Thruster => SoundClip.Silence;
+    public static SoundClip CityHum => SoundClip.Silence;
+    public static SoundClip Gulls => SoundClip.Silence;
+    public static SoundClip Birds => SoundClip.Silence;
+    public static SoundClip DistantHorn => SoundClip.Silence;
+    public static SoundClip ShipHorn => SoundClip.Silence;
+    public static SoundClip GoalCheer => SoundClip.Silence;
     public static SoundClip Transmission => SoundClip.Silence;
     public static SoundClip Brakes => SoundClip.Silence;
     public static SoundClip AntiLock => SoundClip.Silence;

@@ -15,6 +15,7 @@ public static class FirstScene
     public static PrefabsList Registry() => new()
     {
         Cars = CarCatalogue.All,
+        Peoples = Pedestrians.Templates,
         CarShadow = CarEffects.Shadow,
         SkidMarks = CarEffects.SkidMarks,
         Gui = ScreenCatalogue.All,

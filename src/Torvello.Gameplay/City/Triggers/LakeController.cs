@@ -10,10 +10,13 @@ public sealed class LakeController : Component, ITriggerListener
 
     private Body? _carInWater;
 
-    // The water is several triggers, and leaving one of them is not leaving the lake.
-    void ITriggerListener.OnTriggerStay(Collider other) => NoteCar(other);
-
-    void ITriggerListener.OnTriggerBegin(Collider other) => NoteCar(other);
+    void ITriggerListener.OnTriggerBegin(Collider other)
+    {
+        if (other.Object.Tag == Tags.Car)
+        {
+            _carInWater = Game.Instance.CarController?.CarRigidbody;
+        }
+    }
 
     void ITriggerListener.OnTriggerEnd(Collider other)
     {
@@ -28,14 +31,6 @@ public sealed class LakeController : Component, ITriggerListener
         if (_carInWater.IsAlive() && _carInWater.Velocity.Length() > Crawl)
         {
             _carInWater.Velocity *= BrakingPerFrame;
-        }
-    }
-
-    private void NoteCar(Collider other)
-    {
-        if (other.Object.Tag == Tags.Car)
-        {
-            _carInWater = Game.Instance.CarController?.CarRigidbody;
         }
     }
 }
