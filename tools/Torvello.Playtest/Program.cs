@@ -2,5 +2,6 @@ using System.CommandLine;
 using Torvello.Playtest;
 
 var verbs = new RootCommand("Plays Torvello Simulator without a player. Prints JSON lines and exits 1 on a shortfall.");
+verbs.Add(SaveChurn.Verb());
 verbs.Add(Gallery.Verb());
 return verbs.Parse(args).Invoke();

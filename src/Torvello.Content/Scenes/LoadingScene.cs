@@ -7,7 +7,7 @@ public static class LoadingScene
     {
         yield return ScreenRig.Build();
         yield return Kept("GuiManager", new GuiManager());
-        yield return Kept("Store", Store(), new StoragePrefstore(), new StoreInventorySerializer());
+        yield return Store();
         yield return Kept("MissionManager", MissionCatalogue.CreateManager());
         yield return Kept("PlayersManager", new PlayersManager());
         var lan = new LANMultiplayer();
@@ -18,10 +18,11 @@ public static class LoadingScene
         yield return Kept("Main", new Main { ModoExtreme = true });
     }
 
-    private static MyStore Store()
+    public static SceneObject Store()
     {
         string[] packs = [Common.StarterPackOne, Common.StarterPackTwo, Common.BundleVehicles];
-        return new MyStore { Packs = [.. packs.Select(id => new Product(id, id, "", 0))] };
+        var store = new MyStore { Packs = [.. packs.Select(id => new Product(id, id, "", 0))] };
+        return Kept("Store", store, new StoragePrefstore(), new StoreInventorySerializer());
     }
 
     private static SceneObject Kept(string name, params ReadOnlySpan<Component> components) =>
