@@ -1,3 +1,6 @@
 namespace Torvello.Gameplay.Ui;
 
-public sealed class GuiCarSelection : Component;
+public sealed class GuiCarSelection : Component
+{
+    public void AskToExit() { }
+}

@@ -1,4 +1,5 @@
 using System.Text;
+using Torvello.Content;
 
 namespace Torvello.Tests;
 

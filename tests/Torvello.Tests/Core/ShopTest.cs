@@ -1,3 +1,5 @@
+using Torvello.Content;
+
 namespace Torvello.Tests;
 
 /// <summary>Base of tests that need the stocked store and no scene.</summary>

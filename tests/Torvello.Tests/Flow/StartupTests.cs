@@ -1,3 +1,5 @@
+using Torvello.Content;
+
 namespace Torvello.Tests;
 
 public sealed class StartupTests : WorldTest

@@ -1,3 +1,4 @@
+using Torvello.Content;
 using static Torvello.Gameplay.Promo.QRVType.InitAdType;
 
 namespace Torvello.Tests;

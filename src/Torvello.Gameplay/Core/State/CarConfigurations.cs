@@ -5,7 +5,8 @@ public sealed class CarConfigurations(Preferences save)
 {
     private const string CameraKey = "Camera";
 
-    public eCar getCar() => (eCar)save.GetInt(Common.keyCar);
+    /// <summary>The first car when the stored number is that of no car.</summary>
+    public eCar getCar() => (eCar)save.GetInt(Common.keyCar) is >= 0 and < eCar.max and var car ? car : eCar.carGolf;
 
     public void setCar(eCar car) => save.SetInt(Common.keyCar, (int)car);
 

@@ -1,6 +1,9 @@
 namespace Torvello.Gameplay.Promo;
 
-/// <summary>An ad layer with no network behind it. It shows nothing: each video pays out and each interstitial closes at once.</summary>
+/// <summary>
+/// An ad layer with no network behind it. It shows nothing: each video pays out and each interstitial closes at once.
+/// The back key asks whether to quit, but only in the dealer.
+/// </summary>
 public sealed class OfflineAdLayer : IAdLayer
 {
     private readonly Queue<(string, string)> _messages = [];
@@ -19,6 +22,9 @@ public sealed class OfflineAdLayer : IAdLayer
                 break;
             case (_, [int unit]) when Ending(method) is var (operation, kind):
                 Report(_units.Contains(unit) ? operation : nameof(QRVBridge.onAdFailed), kind, unit);
+                break;
+            case ("onQuitGame", []):
+                World.Current.Find<GuiCarSelection>()?.AskToExit();
                 break;
             case (nameof(ADType.AD_Video), []):
                 _messages.Enqueue((nameof(SDK.ADCallBackCS), SDK.Rewarded));
