@@ -64,7 +64,7 @@ internal sealed class CarAssembly(CarSheet sheet, CarTemplate template)
         StorePrices = template.StorePrices,
         Acceleration = template.Acceleration,
         AutoReverse = !template.IsTruck,
-        Settings = CarEngineering.Driver(sheet),
+        Settings = CarEngineering.Driver(sheet, template.Spec),
         AngularForceFactor = CarEngineering.YawGain(sheet),
         LayerCollidable = LayerMask.Of(Layers.Default, Layers.Car, Layers.Traffic),
     };

@@ -1,6 +1,6 @@
 namespace Torvello.Engine;
 
-/// <summary>The unseen hand that makes a car drivable with keys: it catches a slide before it is a spin, and levels a jump.</summary>
+/// <summary>The unseen hand that makes a car drivable with keys: it catches and carries a slide, and levels a jump.</summary>
 internal sealed class Stabiliser(VehicleSpec spec)
 {
     /// <summary>In radians a second, about the car's length and width.</summary>
@@ -15,6 +15,9 @@ internal sealed class Stabiliser(VehicleSpec spec)
     // In the air: rad/s² for each radian off level, and for each rad/s of turning.
     private const float LevellingPull = 5, TumbleDamping = 4, AirYawDamping = 1.5f;
 
+    /// <summary>The share of the speed that a slide scrubs off which the throttle wins back.</summary>
+    private const float Carry = 0.75f;
+
     private float _lastSlideAngle;
 
     public void Step(Vehicle car, Vector3 localVelocity)
@@ -28,6 +31,7 @@ internal sealed class Stabiliser(VehicleSpec spec)
         else
         {
             spin.Y -= Catching(car, localVelocity.Z) * Clock.PhysicsStep;
+            CarryThroughSlide(car, localVelocity.Z);
         }
         _lastSlideAngle = car.SlideAngle;
 
@@ -45,6 +49,19 @@ internal sealed class Stabiliser(VehicleSpec spec)
         var sky = car.DirectionToLocal(Vector3.UnitY);
         var pull = Vector3.Cross(Vector3.UnitY, sky) * LevellingPull - spin * new Vector3(TumbleDamping, AirYawDamping, TumbleDamping);
         return pull * Maths.Fraction(0.2f, 0.5f, sky.Y);
+    }
+
+    private static void CarryThroughSlide(Vehicle car, float forwardSpeed)
+    {
+        float sideForce = 0;
+        foreach (var wheel in car.Axles.AllWheels)
+        {
+            sideForce += Vector3.Dot(wheel.Force - wheel.GroundNormal * wheel.Load, car.Transform.Right);
+        }
+        var travel = car.Body.Velocity.Unit();
+        float scrub = Math.Max(-sideForce * Vector3.Dot(car.Transform.Right, travel), 0);
+        float pedal = car.Drivetrain.IsPulling ? Maths.Fraction(0, 0.4f, car.Drivetrain.Throttle) : 0;
+        car.Body.AddForce(travel * scrub * Carry * pedal * Maths.Fraction(5, 10, forwardSpeed));
     }
 
     private float Catching(Vehicle car, float forwardSpeed)

@@ -6,6 +6,9 @@ internal sealed class SteeringRack(VehicleSpec spec, float wheelbase)
     /// <summary>Degrees of lock beyond what the tightest possible bend needs, so that the front tyres can reach their peak.</summary>
     private const float SpareLock = 9;
 
+    /// <summary>Backwards the steered wheels trail and would swing the car round, so they stay well short of their peak.</summary>
+    private const float ReversingShare = 0.75f;
+
     /// <summary>The share of a slide, beyond the angle of ordinary cornering, that the wheels follow.</summary>
     private const float Caster = 0.55f, CorneringAngle = 6;
 
@@ -14,7 +17,7 @@ internal sealed class SteeringRack(VehicleSpec spec, float wheelbase)
         var (left, right) = axles.Front;
         float grip = spec.FrontTyre.Friction * left.SidewaysGripFactor * Physics.Gravity;
         float tightest = MathF.Atan2(wheelbase * grip, forwardSpeed * forwardSpeed) * Maths.ToDegrees;
-        float lockNow = Math.Min(tightest + SpareLock, spec.SteeringLock);
+        float lockNow = Math.Min(forwardSpeed >= 0 ? tightest + SpareLock : tightest * ReversingShare, spec.SteeringLock);
         float following = -Caster * Maths.Approach(slideAngle, 0, CorneringAngle) * Maths.Fraction(7, 13, forwardSpeed);
 
         float angle = Math.Clamp(left.Steering * lockNow + following, -spec.SteeringLock, spec.SteeringLock);

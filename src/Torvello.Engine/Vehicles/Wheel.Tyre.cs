@@ -15,6 +15,9 @@ public sealed partial class Wheel
     // The brakes follow each tyre's load, and leave it some grip to steer with; the handbrake locks it.
     private const float FrontBrakeShare = 0.85f, RearBrakeShare = 0.62f, HandbrakeShare = 1.25f, RollingResistance = 0.015f;
 
+    /// <summary>What the handbrake leaves of the rear tyres' grip: it is there to swing the tail more than to stop the car.</summary>
+    private const float LockedGrip = 0.62f;
+
     // What has to be spun up, as a share of the mass that the wheel carries.
     private const float FreeInertia = 0.06f, DrivenInertia = 0.16f;
 
@@ -52,6 +55,7 @@ public sealed partial class Wheel
         float along = Vector3.Dot(velocity, forward), across = Vector3.Dot(velocity, right);
 
         float weight = CarriedMass * Physics.Gravity, load = Math.Min(Load, MostGrippingWeights * weight);
+        load *= IsFront ? 1 : float.Lerp(1, LockedGrip, Handbrake);
         float reference = Math.Max(Math.Abs(along), SlowestSlipSpeed);
         float peakSpin = reference * Tyre.PeakSpinSlip, peakSide = reference * Tyre.PeakSideSlip;
         float stiffest = StepStiffness * CarriedMass / Clock.PhysicsStep, braking = BrakeForce(OnGround ? load : weight);

@@ -13,7 +13,7 @@ public sealed partial class Wheel : Component
     private const float SteepestRoad = 0.4f;
 
     private VehicleSpec _spec = null!;
-    private float _rolled;
+    private float _rolled, _shownSteerAngle;
 
     public required SceneObject Model { get; init; }
 
@@ -81,12 +81,13 @@ public sealed partial class Wheel : Component
 
     protected override void OnFrame()
     {
-        const float Briskness = 35;
+        // The model trails the simulation a little, which hides its steps. The rates are per second.
+        const float SpringRate = 35, SteeringRate = 16;
         var model = Model.Transform;
-        float height = Maths.Lerp(model.LocalPosition.Y, Math.Min(Compression, _spec.Suspension.BumpTravel), Briskness * Clock.Delta);
-        float steer = SteerAngle - DeltaSteering * (IsFront ? _spec.SteeringLock / 2 : 0) * (1 - Clock.PhysicsBlend);
+        float height = Maths.Lerp(model.LocalPosition.Y, Math.Min(Compression, _spec.Suspension.BumpTravel), SpringRate * Clock.Delta);
+        _shownSteerAngle = Maths.Lerp(_shownSteerAngle, SteerAngle, SteeringRate * Clock.Delta);
         _rolled = (_rolled + TreadSpeed / Radius * Maths.ToDegrees * Clock.Delta) % 360;
         model.LocalPosition = new(0, height, 0);
-        model.LocalRotation = Turn.Angles(_rolled, steer, 0);
+        model.LocalRotation = Turn.Angles(_rolled, _shownSteerAngle, 0);
     }
 }

@@ -15,7 +15,10 @@ internal static class CarEngineering
     /// <summary>The share of the engine's power that the air takes at top speed. The rest is the room that kits and hills need.</summary>
     private const float DragShare = 0.5f;
 
-    private const float ReverseTopSpeed = 12, SprintSpeed = 100 / CarController.KmhPerMetreASecond;
+    // In m/s and m/s². Even with kits the car stays too slow for the yaw assist, which would turn it the wrong way.
+    private const float ReverseTopSpeed = 8.5f, ReverseAcceleration = 4.5f;
+
+    private const float ThrottleSeconds = 0.1f, SprintSpeed = 100 / CarController.KmhPerMetreASecond;
 
     public static VehicleSpec Spec(CarSheet sheet)
     {
@@ -40,10 +43,11 @@ internal static class CarEngineering
         };
     }
 
-    public static DriverSettings Driver(CarSheet sheet) => new()
+    public static DriverSettings Driver(CarSheet sheet, VehicleSpec spec) => new()
     {
-        steerTime = sheet.Look.IsTruck ? 0.34f : 0.22f,
-        veloSteerTime = 0.004f,
+        maxThrottleInReverse = Maths.Clamp01(ReverseAcceleration * spec.Mass / ReversePull(spec)),
+        steerTime = sheet.Look.IsTruck ? 0.3f : 0.18f,
+        veloSteerTime = 0.007f,
         steerReleaseTime = 0.12f,
         veloSteerReleaseTime = 0.002f,
         steerCorrectionFactor = 1,
@@ -62,6 +66,9 @@ internal static class CarEngineering
         return sheet.Handling.TurnIn * FrontFriction * Physics.Gravity * front * lever / FramesInAStep;
     }
 
+    private static float ReversePull(VehicleSpec spec) =>
+        spec.Drivetrain.MaxTorque * -spec.Drivetrain.GearRatios[Gearbox.FirstReverse] * spec.Drivetrain.FinalDriveRatio / spec.WheelRadius;
+
     private static DrivetrainSpec Drivetrain(CarSheet sheet)
     {
         var (minRpm, maxRpm, gears) = sheet.Engine switch
@@ -77,27 +84,30 @@ internal static class CarEngineering
         // The road speeds at which the engine is at its highest, in first and in top gear.
         float last = sheet.TopSpeed / TopSpeedRevs, first = last * 1.65f / gears;
         float radius = sheet.Look.WheelRadius, highestSpin = maxRpm * MathF.Tau / 60;
-        float torque = sheet.Kilograms * LaunchAcceleration(sheet.Sprint, first * FullPowerRevs) * first / highestSpin;
+        float shiftSeconds = sheet.Look.IsTruck ? 0.16f : 0.08f;
+        int shifts = Enumerable.Range(0, gears).Count(gear => GearSpeed(gear) * Gearbox.RacingShift < SprintSpeed);
+        float pulling = sheet.Sprint - shifts * (shiftSeconds + ThrottleSeconds);
+        float torque = sheet.Kilograms * LaunchAcceleration(pulling, first * FullPowerRevs) * first / highestSpin;
         return new DrivetrainSpec
         {
             MinRpm = minRpm,
             MaxRpm = maxRpm,
             MaxTorque = torque,
             MaxPower = torque * highestSpin * FullPowerRevs / 1000,
-            GearRatios = [-last / ReverseTopSpeed, 0, .. Enumerable.Range(0, gears).Select(gear => last / GearSpeed(gear / (gears - 1f)))],
+            GearRatios = [-last / ReverseTopSpeed, 0, .. Enumerable.Range(0, gears).Select(gear => last / GearSpeed(gear))],
             FinalDriveRatio = highestSpin * radius / last,
             FrontShare = sheet.Handling.FrontDrive,
-            ShiftSeconds = sheet.Look.IsTruck ? 0.24f : 0.1f,
+            ShiftSeconds = shiftSeconds,
         };
 
-        float GearSpeed(float place) => float.Lerp(first, last, MathF.Pow(place, 1.1f));
+        float GearSpeed(int gear) => float.Lerp(first, last, MathF.Pow(gear / (gears - 1f), 1.1f));
     }
 
     /// <summary>What first gear must give, in m/s², when the force is level up to one speed and the power beyond it.</summary>
     private static float LaunchAcceleration(float seconds, float fullPowerSpeed)
     {
-        const float Losses = 1.2f;
-        float knee = Math.Min(fullPowerSpeed, SprintSpeed), changes = knee < SprintSpeed * FullPowerRevs ? 0.15f : 0;
-        return Losses * (knee + (SprintSpeed * SprintSpeed - knee * knee) / (2 * knee)) / (seconds - changes);
+        const float Losses = 1.29f;
+        float knee = Math.Min(fullPowerSpeed, SprintSpeed);
+        return Losses * (knee + (SprintSpeed * SprintSpeed - knee * knee) / (2 * knee)) / seconds;
     }
 }

@@ -11,10 +11,10 @@ internal sealed record Handling
     public static Handling Nimble { get; } = new() { FrontDrive = 1, FrontWeight = 0.58f, TurnIn = 0.16f, RearGrip = 1.36f, RearSliding = 0.9f };
 
     /// <summary>Rear drive that grips until the handbrake asks for a slide.</summary>
-    public static Handling Sporty { get; } = new() { TurnIn = 0.24f, RearGrip = 1.44f, RearSliding = 0.8f, Slides = true, DriftAngle = 28 };
+    public static Handling Sporty { get; } = new() { TurnIn = 0.3f, RearGrip = 1.44f, RearSliding = 0.78f, Slides = true, DriftAngle = 28 };
 
     /// <summary>Rear drive whose tail follows the throttle.</summary>
-    public static Handling Drifter { get; } = new() { TurnIn = 0.3f, RearGrip = 1.44f, RearSliding = 0.8f, Slides = true, DriftAngle = 32 };
+    public static Handling Drifter { get; } = new() { TurnIn = 0.36f, RearGrip = 1.34f, RearSliding = 0.86f, Slides = true, DriftAngle = 32 };
 
     /// <summary>Four driven wheels that pull out of a slide.</summary>
     public static Handling Rally { get; } = Sporty with { FrontDrive = 0.3f, TurnIn = 0.3f, Suspension = new(1.5f, 0.55f, 0.4f, 0.12f) };

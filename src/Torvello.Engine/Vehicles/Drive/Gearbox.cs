@@ -5,8 +5,11 @@ public sealed class Gearbox
 {
     public const int FirstReverse = 0, Neutral = 1, First = 2;
 
-    // Shares of the highest engine speed: where to change up off and on the throttle, and how far below that to change down.
-    private const float CruisingShift = 0.62f, RacingShift = 0.91f, ShiftGap = 0.13f;
+    /// <summary>The share of the highest engine speed at which an automatic box changes up at full throttle.</summary>
+    public const float RacingShift = 0.91f;
+
+    // Likewise: where it changes up off the throttle, and how far below either point it changes down.
+    private const float CruisingShift = 0.62f, ShiftGap = 0.13f;
 
     /// <summary>An automatic box keeps a gear at least this long, in seconds.</summary>
     private const float ShortestStay = 0.4f;
