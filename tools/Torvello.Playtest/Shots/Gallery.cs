@@ -8,6 +8,7 @@ public static class Gallery
 {
     private static readonly Action<Studio>[] Sets =
     [
+        DrivingShots.Take,
     ];
 
     public static Command Verb()
