@@ -6,7 +6,9 @@ public static class ScreenCatalogue
     public static IReadOnlyList<ScreenTemplate> All { get; } =
     [
         .. CommonScreens.All,
+        .. MenuScreens.All,
         .. DrivingScreens.All,
         new("GuiTutorial", TutorialScreen.Build),
+        new("GuiStoreIAP", () => Widgets.Screen().With(new GuiStoreIAP())),
     ];
 }

@@ -6,6 +6,9 @@ public sealed class Camera : Component
     /// <summary>Vertical, in degrees.</summary>
     public float FieldOfView { get; set; } = 60;
 
+    /// <summary>Crops a perspective view: 2 fills the picture with the middle half of what the lens sees.</summary>
+    public float Magnification { get; set; } = 1;
+
     /// <summary>Above 0 the camera is orthographic, and sees this many units above and below its centre.</summary>
     public float HalfHeight { get; set; }
 
@@ -57,7 +60,7 @@ public sealed class Camera : Component
     public Matrix4x4 Projection =>
         (IsOrthographic
             ? Matrix4x4.CreateOrthographicLeftHanded(VisibleHalfSize.X * 2, VisibleHalfSize.Y * 2, Near, Far)
-            : Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(FieldOfView * Maths.ToRadians, Aspect, Near, Far))
+            : Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(FieldOfView * Maths.ToRadians, Aspect, Near, Far) * Matrix4x4.CreateScale(Magnification, Magnification, 1))
         * Matrix4x4.CreateTranslation(LensShift.X, LensShift.Y, 0);
 
     /// <summary>The world point under a screen point, <paramref name="depth"/> units in front of the camera.</summary>
@@ -83,5 +86,5 @@ public sealed class Camera : Component
     }
 
     private Vector2 HalfSizeAt(float depth) =>
-        IsOrthographic ? VisibleHalfSize : new Vector2(Aspect, 1) * depth * MathF.Tan(FieldOfView * Maths.ToRadians / 2);
+        IsOrthographic ? VisibleHalfSize : new Vector2(Aspect, 1) * depth * MathF.Tan(FieldOfView * Maths.ToRadians / 2) / Magnification;
 }

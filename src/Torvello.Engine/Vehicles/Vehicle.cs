@@ -83,7 +83,10 @@ public sealed class Vehicle : Component
             wheels[i].Bear(Body, otherSide: wheels[i ^ 1]);
         }
         _steering.Turn(Axles, velocity.Z, SlideAngle);
-        Drivetrain.Step(velocity.Z);
+        if (Drivetrain.Enabled)
+        {
+            Drivetrain.Step(velocity.Z);
+        }
 
         // Every wheel reads the body before any pushes it, or the car would pull towards the side that went first.
         foreach (var wheel in wheels)

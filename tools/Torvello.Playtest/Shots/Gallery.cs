@@ -9,6 +9,7 @@ public static class Gallery
     private static readonly Action<Studio>[] Sets =
     [
         DrivingShots.Take,
+        ScreenShots.Take,
     ];
 
     public static Command Verb()

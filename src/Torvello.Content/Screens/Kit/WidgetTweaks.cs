@@ -80,7 +80,7 @@ public static class WidgetTweaks
     public static SceneObject Playing(this SceneObject widget, float seconds, bool loops, Action<float> pose) =>
         widget.With(new Animator(new Animation(OnlyState, seconds, pose) { Loops = loops }) { Entry = OnlyState, RealTime = true });
 
-    private static SceneObject Tweaked(this SceneObject widget, Action tweak)
+    public static SceneObject Tweaked(this SceneObject widget, Action tweak)
     {
         tweak();
         return widget;

@@ -54,6 +54,9 @@ public sealed class Drivetrain
 
     public float FinalDriveRatio { get; set; }
 
+    /// <summary>While it is off the drivetrain is not simulated at all.</summary>
+    public bool Enabled { get; set; } = true;
+
     /// <summary>While it is off the engine revs and gears can be chosen, but the automatic clutch stays open.</summary>
     public bool DriveSwitch { get; set; } = true;
 

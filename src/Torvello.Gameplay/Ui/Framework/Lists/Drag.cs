@@ -36,6 +36,9 @@ public sealed class Drag : Component
 
     public float MouseWheelDrag { get; init; } = 0.75f;
 
+    /// <summary>The wheel works only while the pointer is inside the rectangle, because it has another use elsewhere.</summary>
+    public bool WheelNeedsPointer { get; set; }
+
     public SceneObject UpLeftPoint { get; init; } = new("PointerDrag", new(-4.5f, 4.5f, 0));
     public SceneObject DownRightPoint { get; init; } = new("PointerDrag", new(4.5f, -5.5f, 0));
 
@@ -126,7 +129,7 @@ public sealed class Drag : Component
         {
             OnPointerUp();
         }
-        if (input.Wheel != 0 && !IsCovered(input.Pointer))
+        if (input.Wheel != 0 && (!WheelNeedsPointer || IsInside(input.Pointer)) && !IsCovered(input.Pointer))
         {
             Offset = Math.Max(Math.Min(Offset - MouseWheelDrag * Math.Sign(input.Wheel), LimitRight), LimitLeft);
         }
@@ -140,7 +143,7 @@ public sealed class Drag : Component
             _held = true;
             _moved = _gliding = false;
             _glideSeconds = 0;
-            _grabOffset = Offset - WorldPoint(pointer)[Axis];
+            _grabOffset = Offset - AlongList(pointer);
             _pressPixel = pointer[Axis];
         }
     }
@@ -150,7 +153,7 @@ public sealed class Drag : Component
         if (_held && IsInside(pointer) && (_moved || Math.Abs(pointer[Axis] - _pressPixel) > ThresholdPixels))
         {
             _moved = true;
-            _velocity = WorldPoint(pointer)[Axis] + _grabOffset - Offset;
+            _velocity = AlongList(pointer) + _grabOffset - Offset;
             Offset += _velocity;
         }
     }
@@ -197,6 +200,8 @@ public sealed class Drag : Component
     private bool IsCovered(Vector2 pointer) =>
         PressBox.Pick(GuiManager.Instance.GuiCamera, pointer, PressRule.Plain.Reach, LayerMask.All) is { } hit
         && hit.Object.Root != Object.Root && hit.Point.Z < Transform.Position.Z;
+
+    private float AlongList(Vector2 pointer) => (Object.Parent?.Transform.ToLocal(WorldPoint(pointer)) ?? WorldPoint(pointer))[Axis];
 
     private static Vector3 WorldPoint(Vector2 pointer) => GuiManager.Instance.GuiCamera.RayThrough(pointer).Origin;
 }

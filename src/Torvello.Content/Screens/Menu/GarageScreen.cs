@@ -1,0 +1,115 @@
+using static Torvello.Content.Widgets;
+
+namespace Torvello.Content;
+
+/// <summary>The garage: the kinds of item on the left, their row along the bottom, and the purchase beside it.</summary>
+public static class GarageScreen
+{
+    private const float TabWidth = 2.9f, TabHeight = 0.72f;
+    private const float TrayY = -3.55f, TrayHeight = 2.3f;
+    private const float ItemWidth = 1.66f, ItemHeight = 1.7f;
+
+    /// <summary>With the row's limits, this leaves the same room before the first item as after the last.</summary>
+    private const float FirstItemX = -3.6f;
+
+    public static SceneObject Build()
+    {
+        var screen = Screen(
+            Shade(Edge.Top, 2.6f, 0.8f),
+            Anchored(Edge.TopLeft,
+                Tile("btnHome", 1.3f, 0.9f, ButtonLook.Quiet, Theme.Slant, Icon(Icons.Home, 0.52f)).At(-7.8f, 4.2f).Keep(out SceneObject home),
+                ShowroomWidgets.Badges(out var logos).Scaled(0.72f).At(-6.3f, 4.2f)),
+            ShowroomWidgets.TopBar(out var topBar),
+            Anchored(Edge.Left, Column(0.9f,
+                Tab("btnUpgrades", "menu_upgrades", Icons.Wrench, eAccesory.upgradeKit),
+                Tab("btnPaints", "lbl_paint", Icons.Paint, eAccesory.paint),
+                Tab("btnWheels", "lbl_wheel", Icons.Tyre, eAccesory.wheel),
+                Node("spoilers",
+                    Tab("btnSpoilers", "lbl_spoiler", Icons.Spoiler, eAccesory.spoiler).Keep(out SceneObject spoilers),
+                    Tab("btnTruckAccesories", "menu_accessories", Icons.Truck, eAccesory.spoiler).Hidden().Keep(out SceneObject truckAccessories)),
+                Tab("btnExhausts", "lbl_exhaust", Icons.Exhaust, eAccesory.exhaust)).At(-7, 0.45f).Entering(-1.5f, 0)),
+            Anchored(Edge.TopRight, ShowroomWidgets.Stats(3.3f, out var stats).At(6.84f, 2.3f)),
+            Anchored(Edge.Bottom, Node("tray",
+                Panel(10.7f, TrayHeight, ScrollList(8.7f, 2, vertical: false, out var row).Scaled(1.2f)).Pressable(10.7f, TrayHeight).At(-3.14f, TrayY),
+                Checkout(out var checkout).At(5.45f, TrayY)).Entering(0, -1.5f)));
+
+        row.WheelNeedsPointer = true;
+        var garage = screen.Add(new GuiGarage
+        {
+            TopBar = topBar,
+            BtnHome = home,
+            Categories = [.. screen.AllBelow<AccesoryButton>()],
+            BtnSpoilers = spoilers,
+            BtnTruckAccesories = truckAccessories,
+            Row = new AccesoryRow(row, Item),
+            Checkout = checkout,
+            CarLogos = logos,
+            StatsBars = stats,
+        });
+        var group = screen.Add(new Group());
+        return screen.With(new Animator(new Animation(GuiGarage.ExitState, 0.6f, t => group.Opacity = 1 - Maths.Smooth(t * 2)) { Ended = garage.goMenu }));
+    }
+
+    private static SceneObject Tab(string name, string key, Picture icon, eAccesory kind) => Node(name,
+            Face(ButtonLook.Quiet, Theme.Silver).Keep(out SceneObject closed),
+            Face(ButtonLook.Primary, Colour.White).Hidden().Keep(out SceneObject open),
+            Icon(icon, 0.44f).At(-0.98f, 0),
+            Label(key, Theme.Heading.Sized(0.3f).Left, 1.85f).At(-0.6f, 0),
+            Ribbon(TabWidth, TabHeight, Theme.Night.WithAlpha(0.7f)).With(Icon(Icons.Lock, 0.34f, Theme.Muted).At(1.1f, 0)).Hidden().Keep(out SceneObject locked),
+            ShowroomWidgets.GiftMark().At(TabWidth / 2, 0.2f).Keep(out SceneObject gift))
+        .Clickable(TabWidth, TabHeight + 0.16f)
+        .With(new AccesoryButton { Kind = kind, ActiveLook = open, InactiveLook = closed, UnSelectable = locked, Gift = gift });
+
+    private static SceneObject Face(ButtonLook look, Colour edge) => Ribbon(TabWidth, TabHeight, look.Face).Styled(face => face.LowerTint = look.LowerTint)
+        .With(Outline(TabWidth, TabHeight, edge.WithAlpha(0.18f), 0.06f, Theme.Slant));
+
+    private static AccesoryItem Item()
+    {
+        const float FootY = -0.63f;
+        var foot = Theme.Heading.Sized(0.22f);
+        var tile = Node("item",
+            Plate(ItemWidth, ItemHeight, Theme.Steel, 0.12f).Graded(0.55f),
+            Glow(1.6f, 1.3f, Colour.White.WithAlpha(0.25f)).At(0, 0.2f),
+            Plate(ItemWidth - 0.12f, 0.33f, Theme.Night.WithAlpha(0.8f), 0.08f).With(Label("menu_owned", foot.In(Theme.Muted), 1.4f)).At(0, FootY),
+            Plate(ItemWidth - 0.12f, 0.33f, Theme.Night, 0.08f).With(CoinWidgets.Price(1.4f, foot, out var price)).At(0, FootY).Keep(out SceneObject tag),
+            Plate(ItemWidth - 0.12f, 0.33f, Theme.Gain, 0.08f).With(Literal("", foot.In(ButtonLook.Gain.Ink), 1.4f)).At(0, FootY).Keep(out SceneObject fitted),
+            Icon(null, 1.16f).Named("ItemIMG").At(0, 0.2f).Keep(out Sprite picture),
+            Label("", Theme.Heading.Sized(0.18f), 1.5f).At(0, -0.31f).Keep(out LanguageText title),
+            Outline(ItemWidth, ItemHeight, Theme.Gold, 0.12f, line: 0.05f).With(Icon(ScreenArt.Gift, 0.42f).At(0.55f, 0.58f)).Named("Marco").Keep(out SceneObject gift),
+            Outline(ItemWidth + 0.06f, ItemHeight + 0.06f, Theme.Paper, 0.15f, line: 0.05f).Keep(out SceneObject frame));
+        return tile.At(FirstItemX, 0).Clickable(ItemWidth, ItemHeight).Add(new AccesoryItem
+        {
+            Price = tag.Add(new ButtonPrice { Text = price.Text, Coin1 = price.Coin1, Coin2 = price.Coin2 }),
+            Selected = fitted,
+            SelectionImage = frame,
+            ItemImage = picture,
+            Marco = gift,
+            Title = title,
+        });
+    }
+
+    private static SceneObject Checkout(out GarageCheckout checkout)
+    {
+        const float Width = 6.1f, ActionX = 1.1f;
+        var card = Panel(Width, TrayHeight,
+            Label("menu_pick_item", Theme.Body.Sized(0.32f).In(Theme.Muted)).Wrapped(5, 1.6f).Keep(out SceneObject hint),
+            Node("choice",
+                Well(1.9f, 1.9f, Glow(1.9f, 1.9f, Colour.White.WithAlpha(0.3f)), Icon(null, 1.6f).Keep(out Sprite picture)).At(-1.9f, 0),
+                CoinWidgets.Price(3.2f, Theme.Heading.Sized(0.5f), out var price).At(ActionX, 0.58f),
+                Node("owned", Label("menu_owned", Theme.Heading.In(Theme.Gain), 3.2f)).At(ActionX, 0.58f).Keep(out SceneObject owned),
+                Label("menu_fitted", Theme.Body.Sized(0.3f).In(Theme.Muted)).Wrapped(3.3f, 0.9f).At(ActionX, -0.35f),
+                Button("btnBuy", "btn_buy", 3.4f, ButtonLook.Gain, Icons.Cart).At(ActionX, -0.38f).Keep(out SceneObject buy),
+                Button("btnEquip", "lbl_equip", 3.4f).At(ActionX, -0.38f).Keep(out SceneObject equip)).Hidden().Keep(out SceneObject choice));
+        checkout = new GarageCheckout
+        {
+            Hint = hint,
+            Choice = choice,
+            ItemImage = picture,
+            Price = price,
+            Owned = owned,
+            BtnBuy = buy,
+            BtnEquipUpgrade = equip,
+        };
+        return card.Pressable(Width, TrayHeight);
+    }
+}

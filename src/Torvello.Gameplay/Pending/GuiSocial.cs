@@ -1,0 +1,6 @@
+namespace Torvello.Gameplay.Meta;
+
+public sealed class GuiSocial : Component
+{
+    public bool Active { get; set; }
+}

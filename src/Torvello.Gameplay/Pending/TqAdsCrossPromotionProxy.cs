@@ -1,0 +1,6 @@
+namespace Torvello.Gameplay.Promo;
+
+public sealed class TqAdsCrossPromotionProxy : Component
+{
+    public void ShowBanner() { }
+}
