@@ -22,6 +22,7 @@ internal sealed class CarAssembly(CarSheet sheet, CarTemplate template)
             Driver(vehicle),
             vehicle,
             new CarCollision(),
+            new CarMultiplayer(),
             new CarUpgrades { Upgrades = template.Upgrades },
             Accessories(),
             new CarLight { Backlights = _model.BrakeLamps, ReverseLights = _model.ReverseLamps },

@@ -23,7 +23,7 @@ internal static class CarEngineering
     public static VehicleSpec Spec(CarSheet sheet)
     {
         var (look, handling) = (sheet.Look, sheet.Handling);
-        var drivetrain = Drivetrain(sheet);
+        var drivetrain = DrivetrainOf(sheet);
         return new VehicleSpec
         {
             Mass = sheet.Kilograms,
@@ -45,7 +45,7 @@ internal static class CarEngineering
 
     public static DriverSettings Driver(CarSheet sheet, VehicleSpec spec) => new()
     {
-        maxThrottleInReverse = Maths.Clamp01(ReverseAcceleration * spec.Mass / ReversePull(spec)),
+        maxThrottleInReverse = Maths.Lerp(Drivetrain.IdleThrottle, 1, ReverseAcceleration * spec.Mass / ReversePull(spec)),
         steerTime = sheet.Look.IsTruck ? 0.3f : 0.18f,
         veloSteerTime = 0.007f,
         steerReleaseTime = 0.12f,
@@ -69,7 +69,7 @@ internal static class CarEngineering
     private static float ReversePull(VehicleSpec spec) =>
         spec.Drivetrain.MaxTorque * -spec.Drivetrain.GearRatios[Gearbox.FirstReverse] * spec.Drivetrain.FinalDriveRatio / spec.WheelRadius;
 
-    private static DrivetrainSpec Drivetrain(CarSheet sheet)
+    private static DrivetrainSpec DrivetrainOf(CarSheet sheet)
     {
         var (minRpm, maxRpm, gears) = sheet.Engine switch
         {

@@ -9,6 +9,9 @@ public sealed class Drivetrain
     /// <summary>The drag of a closed throttle at the highest engine speed, as a share of the highest torque.</summary>
     private const float EngineBraking = 0.2f;
 
+    /// <summary>That drag is gone once the pedal is this far down.</summary>
+    private const float CoastingPedal = 0.12f;
+
     /// <summary>How far the differentials send torque to the wheel with the higher load, from 0 to 1.</summary>
     private const float Locking = 0.8f;
 
@@ -132,7 +135,7 @@ public sealed class Drivetrain
         float full = Math.Min(MaxTorque * TorqueCurve.At(revs), MaxPower * 1000 * RpmPerRadianASecond / workingRpm) * Maths.Fraction(1, FadingRevs, revs);
         return gearRpm < slippingRpm
             ? Math.Min(full, Clutch.MaxTorque) * Pedal
-            : full * Pedal - MaxTorque * EngineBraking * Maths.Fraction(MinRpm, MaxRpm, gearRpm) * (1 - Pedal);
+            : full * Pedal - MaxTorque * EngineBraking * Maths.Fraction(MinRpm, MaxRpm, gearRpm) * Maths.Fraction(CoastingPedal, 0, Pedal);
     }
 
     private void RunFree(float gearRpm)
