@@ -13,6 +13,6 @@ public abstract class CarTest : WorldTest
     protected static SceneObject Block(TestDrive drive, Vector3 centre, Vector3 size, float pitch = 0, float yaw = 0) =>
         drive.World.Spawn(new SceneObject("Block").With(new BoxCollider(size)), centre, Turn.Angles(pitch, yaw, 0));
 
-    /// <summary>Sends the car off along its nose without its engine.</summary>
+    /// <summary>Sends the car off along its nose without its engine; spinning up the wheels costs a little of the speed.</summary>
     protected static void Launch(TestDrive drive, float metresASecond) => drive.Car.CarRigidbody.Velocity = drive.Car.Transform.Forward * metresASecond;
 }

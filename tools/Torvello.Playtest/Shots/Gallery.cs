@@ -10,6 +10,7 @@ public static class Gallery
     [
         DrivingShots.Take,
         ScreenShots.Take,
+        DriftShots.Take,
     ];
 
     public static Command Verb()
