@@ -13,7 +13,7 @@ public static class CarLooks
             Eye = (1.17f, 0.05f),
             StockPaint = Colour.Hex(0xD81E26),
             StockRim = RimStyle.FiveSpoke,
-        }.ShapedBy(Coachwork.Plain /*Hatchbacks.Sprig*/),
+        }.ShapedBy(Hatchbacks.Sprig),
         [eCar.carPontiac] = new CarLook(CarMaker.Halcott, "Marauder", Length: 5.05f, Width: 1.94f, Height: 1.34f, Wheelbase: 2.9f, FrontOverhang: 0.95f)
         {
             WheelRadius = 0.36f,
@@ -22,7 +22,7 @@ public static class CarLooks
             Eye = (1.12f, -0.15f),
             StockPaint = Colour.Hex(0x1C8C86),
             StockRim = RimStyle.Classic,
-        }.ShapedBy(Coachwork.Plain /*MuscleCars.Marauder*/),
+        }.ShapedBy(MuscleCars.Marauder),
         [eCar.carTest] = new CarLook(CarMaker.Halcott, "Sentinel", Length: 5.05f, Width: 1.94f, Height: 1.48f, Wheelbase: 2.92f, FrontOverhang: 0.98f)
         {
             WheelRadius = 0.36f,
@@ -32,7 +32,7 @@ public static class CarLooks
             StockPaint = Colour.Hex(0x1B1D23),
             StockRim = RimStyle.Steel,
             Gadget = CarGadget.Siren,
-        }.ShapedBy(Coachwork.Plain /*Saloons.Sentinel*/),
+        }.ShapedBy(Saloons.Sentinel),
         [eCar.carMercedesTruck] = new CarLook(CarMaker.Ironvale, "Mason", Length: 7.6f, Width: 2.5f, Height: 3.3f, Wheelbase: 4.6f, FrontOverhang: 1.45f)
         {
             WheelRadius = 0.54f,
@@ -44,7 +44,7 @@ public static class CarLooks
             IsTruck = true,
             Gadget = CarGadget.MixerDrum,
             TagAxles = [-1.1f],
-        }.ShapedBy(Coachwork.Plain /*Lorries.Mason*/),
+        }.ShapedBy(Lorries.Mason),
         [eCar.carF150] = new CarLook(CarMaker.Halcott, "Rancher", Length: 5.5f, Width: 2.04f, Height: 1.92f, Wheelbase: 3.45f, FrontOverhang: 0.92f)
         {
             WheelRadius = 0.44f,
@@ -53,7 +53,7 @@ public static class CarLooks
             Eye = (1.62f, 0.35f),
             StockPaint = Colour.Hex(0x1B4FA8),
             StockRim = RimStyle.SixSpoke,
-        }.ShapedBy(Coachwork.Plain /*Pickups.Rancher*/),
+        }.ShapedBy(Pickups.Rancher),
         [eCar.carAstonMartin] = new CarLook(CarMaker.Ashcombe, "Regent", Length: 4.7f, Width: 1.94f, Height: 1.28f, Wheelbase: 2.76f, FrontOverhang: 0.95f)
         {
             WheelRadius = 0.36f,
@@ -62,7 +62,7 @@ public static class CarLooks
             Eye = (1.06f, -0.25f),
             StockPaint = Colour.Hex(0x17654A),
             StockRim = RimStyle.Turbine,
-        }.ShapedBy(Coachwork.Plain /*Supercars.Regent*/),
+        }.ShapedBy(Supercars.Regent),
         [eCar.carFerrari] = new CarLook(CarMaker.Valdaro, "Furia", Length: 4.55f, Width: 1.98f, Height: 1.19f, Wheelbase: 2.66f, FrontOverhang: 1.08f)
         {
             WheelRadius = 0.36f,
@@ -71,7 +71,7 @@ public static class CarLooks
             Eye = (0.99f, 0.15f),
             StockPaint = Colour.Hex(0xE0141E),
             StockRim = RimStyle.FiveSpoke,
-        }.ShapedBy(Coachwork.Plain /*Supercars.Furia*/),
+        }.ShapedBy(Supercars.Furia),
         [eCar.carSmart] = new CarLook(CarMaker.Pomella, "Pip", Length: 2.72f, Width: 1.62f, Height: 1.54f, Wheelbase: 1.86f, FrontOverhang: 0.46f)
         {
             WheelRadius = 0.3f,
@@ -80,7 +80,7 @@ public static class CarLooks
             Eye = (1.26f, -0.1f),
             StockPaint = Colour.Hex(0xFFC21A),
             StockRim = RimStyle.ThreeSpoke,
-        }.ShapedBy(Coachwork.Plain /*Hatchbacks.Pip*/),
+        }.ShapedBy(Hatchbacks.Pip),
         [eCar.carPeterbilt] = new CarLook(CarMaker.Ironvale, "Longhorn", Length: 7.6f, Width: 2.5f, Height: 3.3f, Wheelbase: 5.6f, FrontOverhang: 0.95f)
         {
             WheelRadius = 0.54f,
@@ -91,7 +91,7 @@ public static class CarLooks
             StockRim = RimStyle.Lorry,
             IsTruck = true,
             TagAxles = [-1.6f],
-        }.ShapedBy(Coachwork.Plain /*Lorries.Longhorn*/),
+        }.ShapedBy(Lorries.Longhorn),
         [eCar.carCamaro] = new CarLook(CarMaker.Halcott, "Vandal", Length: 4.78f, Width: 1.94f, Height: 1.33f, Wheelbase: 2.82f, FrontOverhang: 0.9f)
         {
             WheelRadius = 0.37f,
@@ -100,7 +100,7 @@ public static class CarLooks
             Eye = (1.12f, -0.2f),
             StockPaint = Colour.Hex(0xFFC21A),
             StockRim = RimStyle.DarkFive,
-        }.ShapedBy(Coachwork.Plain /*MuscleCars.Vandal*/),
+        }.ShapedBy(MuscleCars.Vandal),
         [eCar.carMustang] = new CarLook(CarMaker.Halcott, "Outlaw", Length: 4.72f, Width: 1.9f, Height: 1.32f, Wheelbase: 2.76f, FrontOverhang: 0.88f)
         {
             WheelRadius = 0.36f,
@@ -109,7 +109,7 @@ public static class CarLooks
             Eye = (1.11f, -0.2f),
             StockPaint = Colour.Hex(0x1560D8),
             StockRim = RimStyle.Classic,
-        }.ShapedBy(Coachwork.Plain /*MuscleCars.Outlaw*/),
+        }.ShapedBy(MuscleCars.Outlaw),
         [eCar.carVWVan] = new CarLook(CarMaker.Norvik, "Wanderer", Length: 4.28f, Width: 1.78f, Height: 1.96f, Wheelbase: 2.4f, FrontOverhang: 1f)
         {
             WheelRadius = 0.34f,
@@ -118,7 +118,7 @@ public static class CarLooks
             Eye = (1.56f, 1.2f),
             StockPaint = Colour.Hex(0x2FB5B0),
             StockRim = RimStyle.Hubcap,
-        }.ShapedBy(Coachwork.Plain /*Vans.Wanderer*/),
+        }.ShapedBy(Vans.Wanderer),
         [eCar.carFiat500] = new CarLook(CarMaker.Pomella, "Bambina", Length: 3.2f, Width: 1.5f, Height: 1.38f, Wheelbase: 2f, FrontOverhang: 0.58f)
         {
             WheelRadius = 0.29f,
@@ -127,7 +127,7 @@ public static class CarLooks
             Eye = (1.14f, -0.05f),
             StockPaint = Colour.Hex(0x8FD0E8),
             StockRim = RimStyle.Hubcap,
-        }.ShapedBy(Coachwork.Plain /*Hatchbacks.Bambina*/),
+        }.ShapedBy(Hatchbacks.Bambina),
         [eCar.carBmw320] = new CarLook(CarMaker.Kestrand, "Linea", Length: 4.4f, Width: 1.74f, Height: 1.38f, Wheelbase: 2.58f, FrontOverhang: 0.8f)
         {
             WheelRadius = 0.32f,
@@ -136,7 +136,7 @@ public static class CarLooks
             Eye = (1.14f, -0.05f),
             StockPaint = Colour.Hex(0xA9B1BB),
             StockRim = RimStyle.Mesh,
-        }.ShapedBy(Coachwork.Plain /*Saloons.Linea*/),
+        }.ShapedBy(Saloons.Linea),
         [eCar.carScud] = new CarLook(CarMaker.Ironvale, "Ballista", Length: 9f, Width: 2.8f, Height: 3.2f, Wheelbase: 5.6f, FrontOverhang: 1.9f)
         {
             WheelRadius = 0.68f,
@@ -148,7 +148,7 @@ public static class CarLooks
             IsTruck = true,
             Gadget = CarGadget.Missile,
             TagAxles = [1.25f, -1.25f],
-        }.ShapedBy(Coachwork.Plain /*Lorries.Ballista*/),
+        }.ShapedBy(Lorries.Ballista),
         [eCar.carTesla] = new CarLook(CarMaker.Lumeon, "Arc", Length: 4.9f, Width: 1.96f, Height: 1.43f, Wheelbase: 2.96f, FrontOverhang: 0.92f)
         {
             WheelRadius = 0.37f,
@@ -157,7 +157,7 @@ public static class CarLooks
             Eye = (1.18f, 0.1f),
             StockPaint = Colour.Hex(0xF2F3F0),
             StockRim = RimStyle.Turbine,
-        }.ShapedBy(Coachwork.Plain /*Saloons.Arc*/),
+        }.ShapedBy(Saloons.Arc),
         [eCar.carCivic] = new CarLook(CarMaker.Tomari, "Kaze", Length: 4.4f, Width: 1.82f, Height: 1.39f, Wheelbase: 2.66f, FrontOverhang: 0.92f)
         {
             WheelRadius = 0.34f,
@@ -166,7 +166,7 @@ public static class CarLooks
             Eye = (1.14f, 0.05f),
             StockPaint = Colour.Hex(0xF2F3F0),
             StockRim = RimStyle.DarkFive,
-        }.ShapedBy(Coachwork.Plain /*Hatchbacks.Kaze*/),
+        }.ShapedBy(Hatchbacks.Kaze),
         [eCar.carHondaFit] = new CarLook(CarMaker.Tomari, "Mido", Length: 3.92f, Width: 1.72f, Height: 1.54f, Wheelbase: 2.48f, FrontOverhang: 0.8f)
         {
             WheelRadius = 0.31f,
@@ -175,7 +175,7 @@ public static class CarLooks
             Eye = (1.25f, 0.15f),
             StockPaint = Colour.Hex(0x6CCB2B),
             StockRim = RimStyle.SixSpoke,
-        }.ShapedBy(Coachwork.Plain /*Hatchbacks.Mido*/),
+        }.ShapedBy(Hatchbacks.Mido),
         [eCar.carDodgeCharger] = new CarLook(CarMaker.Halcott, "Brawler", Length: 5.2f, Width: 1.96f, Height: 1.34f, Wheelbase: 2.96f, FrontOverhang: 0.98f)
         {
             WheelRadius = 0.37f,
@@ -184,7 +184,7 @@ public static class CarLooks
             Eye = (1.12f, -0.2f),
             StockPaint = Colour.Hex(0xFF6E14),
             StockRim = RimStyle.Classic,
-        }.ShapedBy(Coachwork.Plain /*MuscleCars.Brawler*/),
+        }.ShapedBy(MuscleCars.Brawler),
         [eCar.carSprinter] = new CarLook(CarMaker.Norvik, "Courier", Length: 5.6f, Width: 2.02f, Height: 2.5f, Wheelbase: 3.5f, FrontOverhang: 0.92f)
         {
             WheelRadius = 0.38f,
@@ -193,7 +193,7 @@ public static class CarLooks
             Eye = (1.82f, 1f),
             StockPaint = Colour.Hex(0xF2F3F0),
             StockRim = RimStyle.Steel,
-        }.ShapedBy(Coachwork.Plain /*Vans.Courier*/),
+        }.ShapedBy(Vans.Courier),
         [eCar.carSubaru] = new CarLook(CarMaker.Tomari, "Tempest", Length: 4.44f, Width: 1.82f, Height: 1.42f, Wheelbase: 2.56f, FrontOverhang: 0.94f)
         {
             WheelRadius = 0.34f,
@@ -202,7 +202,7 @@ public static class CarLooks
             Eye = (1.17f, 0.05f),
             StockPaint = Colour.Hex(0x1648C8),
             StockRim = RimStyle.Gold,
-        }.ShapedBy(Coachwork.Plain /*Saloons.Tempest*/),
+        }.ShapedBy(Saloons.Tempest),
         [eCar.carHilux] = new CarLook(CarMaker.Tomari, "Mule", Length: 5.1f, Width: 1.88f, Height: 1.8f, Wheelbase: 3.05f, FrontOverhang: 0.88f)
         {
             WheelRadius = 0.41f,
@@ -212,7 +212,7 @@ public static class CarLooks
             StockPaint = Colour.Hex(0xE8B01A),
             StockRim = RimStyle.Steel,
             Gadget = CarGadget.TowHook,
-        }.ShapedBy(Coachwork.Plain /*Pickups.Mule*/),
+        }.ShapedBy(Pickups.Mule),
         [eCar.carTransAm] = new CarLook(CarMaker.Halcott, "Nightjar", Length: 4.92f, Width: 1.9f, Height: 1.26f, Wheelbase: 2.74f, FrontOverhang: 1.08f)
         {
             WheelRadius = 0.35f,
@@ -221,7 +221,7 @@ public static class CarLooks
             Eye = (1.06f, -0.25f),
             StockPaint = Colour.Hex(0x1B1D23),
             StockRim = RimStyle.Gold,
-        }.ShapedBy(Coachwork.Plain /*MuscleCars.Nightjar*/),
+        }.ShapedBy(MuscleCars.Nightjar),
         [eCar.carBmwM3] = new CarLook(CarMaker.Kestrand, "Sturm", Length: 4.62f, Width: 1.9f, Height: 1.39f, Wheelbase: 2.78f, FrontOverhang: 0.82f)
         {
             WheelRadius = 0.35f,
@@ -230,7 +230,7 @@ public static class CarLooks
             Eye = (1.15f, -0.1f),
             StockPaint = Colour.Hex(0x2E9BE6),
             StockRim = RimStyle.TwinSpoke,
-        }.ShapedBy(Coachwork.Plain /*Saloons.Sturm*/),
+        }.ShapedBy(Saloons.Sturm),
         [eCar.carBigFoot] = new CarLook(CarMaker.Ironvale, "Stomper", Length: 4.9f, Width: 3f, Height: 2.9f, Wheelbase: 3.2f, FrontOverhang: 0.85f)
         {
             WheelRadius = 0.82f,
@@ -239,7 +239,7 @@ public static class CarLooks
             Eye = (2.58f, 0.15f),
             StockPaint = Colour.Hex(0x7A35C9),
             StockRim = RimStyle.Beadlock,
-        }.ShapedBy(Coachwork.Plain /*Pickups.Stomper*/),
+        }.ShapedBy(Pickups.Stomper),
         [eCar.carBmwI8] = new CarLook(CarMaker.Lumeon, "Flux", Length: 4.68f, Width: 1.96f, Height: 1.28f, Wheelbase: 2.8f, FrontOverhang: 0.96f)
         {
             WheelRadius = 0.36f,
@@ -248,7 +248,7 @@ public static class CarLooks
             Eye = (1.06f, 0.05f),
             StockPaint = Colour.Hex(0xDDE3EA),
             StockRim = RimStyle.Turbine,
-        }.ShapedBy(Coachwork.Plain /*Supercars.Flux*/),
+        }.ShapedBy(Supercars.Flux),
         [eCar.carRatRoad] = new CarLook(CarMaker.Halcott, "Cinder", Length: 4.1f, Width: 1.86f, Height: 1.36f, Wheelbase: 2.8f, FrontOverhang: 0.5f)
         {
             WheelRadius = 0.39f,
@@ -258,7 +258,7 @@ public static class CarLooks
             StockPaint = Colour.Hex(0x8E1B1B),
             StockRim = RimStyle.Whitewall,
             Gadget = CarGadget.Thruster,
-        }.ShapedBy(Coachwork.Plain /*HotRods.Cinder*/),
+        }.ShapedBy(HotRods.Cinder),
         [eCar.carPorsche918] = new CarLook(CarMaker.Valdaro, "Spettro", Length: 4.62f, Width: 1.98f, Height: 1.16f, Wheelbase: 2.72f, FrontOverhang: 1.04f)
         {
             WheelRadius = 0.36f,
@@ -267,7 +267,7 @@ public static class CarLooks
             Eye = (0.97f, 0.1f),
             StockPaint = Colour.Hex(0xB4BCC6),
             StockRim = RimStyle.TwinSpoke,
-        }.ShapedBy(Coachwork.Plain /*Supercars.Spettro*/),
+        }.ShapedBy(Supercars.Spettro),
     };
 
     public static CarLook Of(eCar car) => Table[car];

@@ -5,14 +5,14 @@ public static class TrafficLooks
 {
     public static IReadOnlyList<TrafficLook> All { get; } =
     [
-        new("Hatchback", CarLooks.Of(eCar.carGolf), Coachwork.Plain /*Hatchbacks.Sprig*/),
-        new("Saloon", CarLooks.Of(eCar.carBmw320), Coachwork.Plain /*Saloons.Linea*/),
-        new("Compact", CarLooks.Of(eCar.carHondaFit), Coachwork.Plain /*Hatchbacks.Mido*/),
-        new("Taxi", CarLooks.Of(eCar.carTest), Coachwork.Plain /*Saloons.Taxi*/, Colour.Hex(0xFFC21A)),
-        new("Liftback", CarLooks.Of(eCar.carTesla), Coachwork.Plain /*Saloons.Arc*/),
-        new("Offroader", CarLooks.Of(eCar.carHilux), Coachwork.Plain /*Pickups.Offroader*/),
-        new("Pickup", CarLooks.Of(eCar.carF150), Coachwork.Plain /*Pickups.Rancher*/),
-        new("Van", CarLooks.Of(eCar.carSprinter), Coachwork.Plain /*Vans.Courier*/),
+        new("Hatchback", CarLooks.Of(eCar.carGolf), Hatchbacks.Sprig),
+        new("Saloon", CarLooks.Of(eCar.carBmw320), Saloons.Linea),
+        new("Compact", CarLooks.Of(eCar.carHondaFit), Hatchbacks.Mido),
+        new("Taxi", CarLooks.Of(eCar.carTest), Saloons.Taxi, Colour.Hex(0xFFC21A)),
+        new("Liftback", CarLooks.Of(eCar.carTesla), Saloons.Arc),
+        new("Offroader", CarLooks.Of(eCar.carHilux), Pickups.Offroader),
+        new("Pickup", CarLooks.Of(eCar.carF150), Pickups.Rancher),
+        new("Van", CarLooks.Of(eCar.carSprinter), Vans.Courier),
     ];
 
     public static IReadOnlyList<Colour> Paints { get; } =

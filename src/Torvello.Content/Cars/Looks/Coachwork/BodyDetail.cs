@@ -1,0 +1,9 @@
+namespace Torvello.Content;
+
+/// <summary>How finely a car is meshed.</summary>
+internal enum BodyDetail
+{
+    Far,
+    Traffic,
+    Full,
+}
