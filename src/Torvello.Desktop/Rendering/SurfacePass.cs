@@ -77,6 +77,7 @@ internal sealed class SurfacePass(Gpu gpu, GpuAssets assets)
             {
                 { Shading: Shading.Unlit } => "UNLIT",
                 { Shading: Shading.Water } => "REFLECTS WATER",
+                { Shading: Shading.Coachwork } => "REFLECTS COACHWORK",
                 { Glass: true } => "REFLECTS GLASS",
                 { Glossy: true } => "REFLECTS",
                 _ => "",

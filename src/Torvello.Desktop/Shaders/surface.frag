@@ -15,6 +15,9 @@ in vec3 fromEye;
 #ifdef WATER
 uniform sampler2D noise;
 #endif
+#ifdef COACHWORK
+uniform vec4 tint;
+#endif
 uniform vec4 finish; // w: 1 to cover what lies behind, 0 to add light to it
 
 out vec4 pixel;
@@ -67,7 +70,11 @@ void main()
     texel.rgb /= max(texel.a, 0.004);
     alpha *= texel.a;
 #endif
+#ifdef COACHWORK
+    colour *= texel.rgb + tint.rgb * (1.0 - texel.a);
+#else
     colour *= texel.rgb;
+#endif
 #endif
 
 #ifdef REFLECTS
@@ -84,6 +91,16 @@ void main()
     grazing *= grazing * grazing;
 #ifdef WATER
     colour = mix(colour, skyColour(abs(mirrored.y) + 0.08), 0.06 + 0.5 * grazing) + sunlight.rgb * glint(mirrored, 45.0) * sun;
+#elif defined(COACHWORK)
+    // Paint, glass and lamps shine; the dark greys of the picture are plastic and rubber.
+    float shine = clamp(max((texel.r - 0.2) * 6.0, (texel.b - texel.r) * 30.0), 0.12, 1.0);
+    float gloss = surface.w * mix(1.0, shine, texel.a);
+    // The paint itself darkens where it mirrors the street, which draws the horizon along the body.
+    float skyward = clamp(mirrored.y * 9.0 + 0.9, 0.0, 1.0);
+    colour *= 1.0 - gloss * (0.2 - 0.2 * skyward);
+    float brightBand = skyward * max(1.0 - mirrored.y * 1.6, 0.0);
+    colour = mix(colour, surroundings(mirrored), gloss * (0.05 + 0.09 * brightBand + 0.42 * grazing))
+        + sunlight.rgb * gloss * sun * (0.7 * glint(mirrored, 45.0) + 0.13 * glint(mirrored, 2.5));
 #elif defined(GLASS)
     vec3 pane = mix(texel.rgb * (0.78 + 0.2 * sun), skyColour(mirrored.y * 0.7 + 0.12), 0.2 + 0.4 * grazing);
     vec3 untinted = texel.rgb * ((groundLight.rgb + skyLight.rgb) * 0.5 + sunlight.rgb * surface.w * sun);

@@ -25,7 +25,11 @@ void main()
 {
     vec4 world = model * vec4(position, 1.0);
     gl_Position = viewProjection * world;
+#ifdef COACHWORK
+    vec4 paint = colour;
+#else
     vec4 paint = colour * tint;
+#endif
 #ifdef TEXTURED
     pictureUv = uv + finish.xy;
 #endif

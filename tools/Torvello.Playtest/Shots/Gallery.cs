@@ -11,6 +11,7 @@ public static class Gallery
         DrivingShots.Take,
         ScreenShots.Take,
         DriftShots.Take,
+        CarShots.Take,
     ];
 
     public static Command Verb()

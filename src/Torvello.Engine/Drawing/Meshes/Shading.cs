@@ -9,4 +9,10 @@ public enum Shading
 
     /// <summary>Level water with moving ripples that mirror the sky.</summary>
     Water,
+
+    /// <summary>
+    /// Lit, opaque and lacquered. The picture lies over the material's and the model's colour instead of being tinted by
+    /// them, so lamps and glass keep their colours on any paint; its dark greys are matte.
+    /// </summary>
+    Coachwork,
 }

@@ -117,7 +117,7 @@ internal static class BodyAtlas
         using var shader = bitmap.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, new SKSamplingOptions(SKFilterMode.Linear));
         using var paint = new SKPaint { Shader = shader };
         var marked = facets.Where(facet => facet.Corners.Any(corner => Vector3.Dot(corner.Normal, view.Facing) > FadedOut)).ToArray();
-        foreach (var chart in BodyView.All.Where(chart => chart != view))
+        foreach (var chart in BodyView.All.Where(chart => chart != view && CornersIn(chart, marked).Any()))
         {
             var corners = CornersIn(chart, marked).ToArray();
             SKPoint[] places = [.. corners.Select(corner => InChart(decals, chart, corner.Position))];

@@ -1,0 +1,57 @@
+using Torvello.Content;
+
+namespace Torvello.Playtest;
+
+/// <summary>Every car from the front and from behind, the accessories, and the line-ups of traffic and people.</summary>
+public static class CarShots
+{
+    private static readonly Vector3 FrontQuarter = new(0.8f, 0.24f, 1), RearQuarter = new(0.55f, 0.3f, -1);
+
+    public static void Take(Studio studio)
+    {
+        foreach (var car in Enum.GetValues<eCar>().Where(car => car != eCar.max))
+        {
+            var look = CarLooks.Of(car);
+            float size = look.BodySize.Length();
+            Shoot(studio, $"car-{car}", FrontQuarter * size * 1.2f, look.Height * 0.43f, () => [look.Build().Root]);
+            Shoot(studio, $"rear-{car}", RearQuarter * size * 1.3f, look.Height * 0.43f, () => [look.Build().Root]);
+        }
+        Shoot(studio, "lineup-tuned", new(3, 7, -17), 0.2f, () => Rows(Enumerable.Range(0, 8).Select(Tuned), 4, 3));
+        Shoot(studio, "lineup-traffic", new(9, 8, -21), 0.2f, () => Rows(TrafficLooks.All.Select((kind, i) => kind.Build(TrafficLooks.Paints[i + 4]).Root), 4, 3.6f));
+        Shoot(studio, "lineup-people", new(2, 1.5f, 9), 0.9f, () => Rows(PersonLooks.All.Select(person => person.Build().Root), 8, 0.9f));
+    }
+
+    /// <summary>A car braking with the same choice made from each list of accessories.</summary>
+    private static SceneObject Tuned(int choice)
+    {
+        eCar[] cars = [eCar.carFerrari, eCar.carMustang, eCar.carGolf, eCar.carSubaru, eCar.carBmwM3, eCar.carPorsche918, eCar.carFiat500, eCar.carTransAm];
+        var look = CarLooks.Of(cars[choice]);
+        var model = look.Build();
+        (model.Paint.Colour, model.WheelMaterial.Picture) = (look.Paints[choice], look.WheelSkins[choice].Skin);
+        (model.Spoilers[0].Active, model.Exhausts[0].Active) = (false, false);
+        (model.Spoilers[choice % model.Spoilers.Count].Active, model.Exhausts[choice].Active, model.BrakeLamps.Active) = (true, true, true);
+        return model.Root;
+    }
+
+    private static IEnumerable<SceneObject> Rows(IEnumerable<SceneObject> things, int columns, float spacing) => things.Select((thing, i) =>
+    {
+        thing.Transform.LocalPosition = new Vector3(i % columns - (columns - 1) / 2f, 0, i / columns * 2.2f - 0.8f) * spacing;
+        return thing;
+    });
+
+    private static void Shoot(Studio studio, string name, Vector3 toCamera, float aimHeight, Func<IEnumerable<SceneObject>> subjects)
+    {
+        if (!studio.Wants(name))
+        {
+            return;
+        }
+        using var world = new World(new());
+        world.Scene.Atmosphere = new() { ShadowReach = toCamera.Length() * 2, ToSun = new Vector3(0.6f, 0.72f, MathF.Sign(toCamera.Z) * 0.2f).Unit() };
+        var ground = new MeshBuilder().Paint(Colour.Hex(0x777C85)).Box(new(0, -0.5f, 0), new(3000, 1, 3000)).Build();
+        world.Spawn(new SceneObject("Ground").With(new Model(ground, Material.Matte)).With([.. subjects()]));
+        var aim = new Vector3(0, aimHeight, 0);
+        world.Spawn(new SceneObject("Camera", aim + toCamera).With(new Camera { FieldOfView = 26 })).Transform.Face(aim);
+        world.RunFrames(1);
+        studio.Shoot(world, name);
+    }
+}
