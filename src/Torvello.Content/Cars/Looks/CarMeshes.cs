@@ -16,7 +16,7 @@ internal sealed class CarMeshes
         ReverseLamps = LampGlow.Of(car, car.Decals.ReverseLamps, Colour.Hex(0xB8C4D8), Colour.White);
         GadgetMount = Vector3.Transform(car.GadgetMount, car.ToCarSpace);
 
-        var pipe = look.IsTruck ? car.Stack : car.Surface(BodyView.Rear, car.Tailpipe.X, car.Tailpipe.Y) ?? new(car.Tailpipe, car.Length - 12);
+        var pipe = look.IsTruck ? car.Stack : BodyView.Rear.Probe(car.Facets.Where(facet => facet.Centre.Z > car.Length - 35), car.Tailpipe) ?? new(car.Tailpipe, car.Length - 18);
         var outlet = Vector3.Transform(look.IsTruck ? pipe + Vector3.UnitY * ExhaustStacks.Height : pipe, car.ToCarSpace);
         ExhaustPoints = [outlet with { X = -outlet.X }, outlet];
         Exhausts = [.. (look.IsTruck ? ExhaustStacks.All : Tailpipes.All).Select(exhaust => Fit(car, parts => parts.Mirrored(() =>

@@ -8,7 +8,7 @@ internal static class CarWheels
     private const int Sides = 24, Lugs = 16;
 
     /// <summary>Tyres at least this wide, in metres, have a tread of lugs.</summary>
-    private const float LuggedWidth = 0.5f;
+    private const float LuggedWidth = 0.6f;
 
     private static readonly Colour Rubber = Colour.White.WithAlpha(0.05f);
 

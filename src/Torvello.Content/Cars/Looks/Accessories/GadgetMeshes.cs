@@ -37,9 +37,9 @@ internal static class GadgetMeshes
     private static void BuildDrum(PartsMesh parts)
     {
         const int Staves = 8, Facets = 3;
-        const float Twist = 0.9f;
+        const float Twist = 0.6f;
         var radius = new Curve((-2.3f, 0.48f), (-0.5f, 1.1f), (0.9f, 1.1f), (1.8f, 0.72f));
-        float[] hoops = [-2.3f, -1.7f, -1.1f, -0.5f, 0.2f, 0.9f, 1.35f, 1.8f];
+        float[] hoops = [-2.3f, -1.95f, -1.6f, -1.25f, -0.9f, -0.5f, -0.05f, 0.45f, 0.9f, 1.2f, 1.5f, 1.8f];
         for (int stave = 0; stave < Staves; stave++)
         {
             var rows = hoops.Select(z => Enumerable.Range(stave * Facets, Facets + 1).Select(step => MathF.SinCos(MathF.Tau * step / (Staves * Facets) + z * Twist))

@@ -23,12 +23,12 @@ internal sealed partial class Coachwork
     public void Diffuser(float height)
     {
         Tail.Fill(Decal.Of(5, (-HalfWidth + 12, 0), (-HalfWidth + 22, height), (HalfWidth - 22, height), (HalfWidth - 12, 0)), Trim.Plastic);
-        float floor = Hull.Floor.At(Length) - 3;
+        float floor = Hull.Floor.At(Length);
         Parts.Details(() =>
         {
             foreach (float x in (ReadOnlySpan<float>)[9, 28])
             {
-                Parts.Bare(Trim.Iron).Plate(x, x + 1.4f, (Length - 30, floor), (Length - 3, floor), (Length - 2, height - 5), (Length - 30, height - 5));
+                Parts.Bare(Trim.Plastic).Plate(x, x + 2, (Length - 30, floor), (Length - Hull.Tail.At(0.1f), floor), (Length - 2, height - 4), (Length - 30, height - 4));
             }
         });
     }

@@ -26,8 +26,8 @@ internal sealed record WheelArches(float Gap = 4.5f, float Flare = 1.8f, float L
         {
             return;
         }
-        float floor = car.Hull.Floor.At(opening.Centre.X) + 0.5f;
-        var sections = Edge(opening, floor, car.Detail == BodyDetail.Full ? 14 : 6).Select(edge => Section(edge.Point, edge.Outward, surface, car.HalfWidth)).ToArray();
+        var feet = (FootOf(car, opening, -1, surface), FootOf(car, opening, 1, surface));
+        var sections = Edge(opening, feet, car.Detail == BodyDetail.Full ? 14 : 6).Select(edge => Section(edge.Point, edge.Outward, surface, car.HalfWidth)).ToArray();
         car.Parts.Mirrored(() =>
         {
             (IsPlastic ? car.Parts.Bare(Trim.Plastic) : car.Parts.Painted()).Skin([.. sections.Select(section => car.Detail == BodyDetail.Full ? section[..3] : [section[0], section[2]])]);
@@ -35,12 +35,24 @@ internal sealed record WheelArches(float Gap = 4.5f, float Flare = 1.8f, float L
         });
     }
 
-    private static IEnumerable<(Vector2 Point, Vector2 Outward)> Edge(WheelOpening opening, float floor, int steps)
+    /// <summary>The height of the body's lower edge ahead of an opening (side -1) or behind it (side 1).</summary>
+    private float FootOf(Coachwork car, WheelOpening opening, float side, IReadOnlyList<Facet> surface)
     {
-        float lowest = MathF.Asin(Maths.Clamp01((floor - opening.Centre.Y) / opening.Radius));
+        float back = opening.Centre.X + side * (opening.Radius + LipWidth), height = car.Hull.Floor.At(back) - 1;
+        while (height < opening.Centre.Y + opening.Radius / 2 && !(BodyView.Side.Probe(surface, new(back, height))?.X > car.HalfWidth - 25))
+        {
+            height++;
+        }
+        return height;
+    }
+
+    private static IEnumerable<(Vector2 Point, Vector2 Outward)> Edge(WheelOpening opening, (float Front, float Rear) feet, int steps)
+    {
+        float AngleOf(float foot) => MathF.Asin(Maths.Clamp01((foot - opening.Centre.Y) / opening.Radius));
         for (int step = 0; step <= steps; step++)
         {
-            var (sin, cos) = MathF.SinCos(float.Lerp(lowest, MathF.PI - lowest, (float)step / steps));
+            float floor = step == 0 ? feet.Rear : feet.Front;
+            var (sin, cos) = MathF.SinCos(float.Lerp(AngleOf(feet.Rear), MathF.PI - AngleOf(feet.Front), (float)step / steps));
             var point = opening.Centre + new Vector2(cos, sin) * opening.Radius;
             bool isFoot = step == 0 || step == steps;
             if (isFoot && step == 0 && floor < point.Y - 1)
@@ -62,6 +74,6 @@ internal sealed record WheelArches(float Gap = 4.5f, float Flare = 1.8f, float L
         var lip = new Vector3(edge.X + Flare, point.Y, point.X);
         var crest = lip + new Vector3(0, outward.Y, outward.X) * LipWidth * 0.3f;
         var root = BodyView.Side.Probe(surface, point + outward * LipWidth) ?? crest with { X = crest.X - 10 };
-        return [root, crest, lip, lip with { X = halfWidth - WellDepth }];
+        return [root with { X = Math.Max(root.X, lip.X - 12) }, crest, lip, lip with { X = halfWidth - WellDepth }];
     }
 }

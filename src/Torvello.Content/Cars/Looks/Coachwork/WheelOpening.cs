@@ -37,6 +37,7 @@ internal readonly record struct WheelOpening(Vector2 Centre, float Radius)
             return corner;
         }
         var edge = Centre with { Y = Math.Min(Centre.Y, corner.Position.Y) } + Offset(corner.Position).Unit() * (Radius + Overcut);
-        return corner with { Position = BodyView.Side.Probe(surface, edge) ?? new(corner.Position.X, edge.Y, edge.X) };
+        float x = Math.Max(BodyView.Side.Probe(surface, edge)?.X ?? corner.Position.X, corner.Position.X - 12);
+        return corner with { Position = new(x, edge.Y, edge.X) };
     }
 }

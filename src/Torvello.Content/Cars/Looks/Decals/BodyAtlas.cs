@@ -21,6 +21,9 @@ internal static class BodyAtlas
     /// <summary>A chart takes projections onto all facets that face it this much, which is a margin round those that use it.</summary>
     private const float ChartReach = 0.3f;
 
+    /// <summary>Centimetres that the top chart is painted beyond the centre line.</summary>
+    private const float Gutter = 5;
+
     private static readonly Dictionary<BodyView, SKRect> Charts = new()
     {
         [BodyView.Side] = new(0, 0, Units, 320),
@@ -116,21 +119,25 @@ internal static class BodyAtlas
 
         using var shader = bitmap.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, new SKSamplingOptions(SKFilterMode.Linear));
         using var paint = new SKPaint { Shader = shader };
-        var marked = facets.Where(facet => facet.Corners.Any(corner => Vector3.Dot(corner.Normal, view.Facing) > FadedOut)).ToArray();
+
+        // Windows have outlines taken from the shell, and stay whole however flat they lie.
+        float steepening = sheet == decals.Windscreen || sheet == decals.RearWindow ? 5 : 1;
+        var marked = facets.Where(facet => facet.Corners.Any(corner => Vector3.Dot(corner.Normal, view.Facing) * steepening > FadedOut)).ToArray();
         foreach (var chart in BodyView.All.Where(chart => chart != view && CornersIn(chart, marked).Any()))
         {
             var corners = CornersIn(chart, marked).ToArray();
             SKPoint[] places = [.. corners.Select(corner => InChart(decals, chart, corner.Position))];
             SKPoint[] sources = [.. corners.Select(corner => decals.Fraction(view, corner.Position)).Select(at => new SKPoint(at.X * bitmap.Width, at.Y * bitmap.Height))];
-            SKColor[] fades = [.. corners.Select(corner => (SKColor)Colour.White.WithAlpha(Maths.Fraction(FadedOut, FadedIn, Vector3.Dot(corner.Normal, view.Facing))))];
+            SKColor[] fades = [.. corners.Select(corner => (SKColor)Colour.White.WithAlpha(Maths.Fraction(FadedOut, FadedIn, Vector3.Dot(corner.Normal, view.Facing) * steepening)))];
             canvas.DrawVertices(SKVertexMode.Triangles, places, sources, fades, SKBlendMode.Modulate, null, paint);
         }
     }
 
-    /// <summary>The corners of the facets that show in a chart; an end's chart shows both halves of the car.</summary>
+    /// <summary>The corners of the facets that show in a chart; an end's chart shows both halves of the car, the top's a sliver of the left.</summary>
     private static IEnumerable<ShellPoint> CornersIn(BodyView chart, IEnumerable<Facet> facets)
     {
         var right = facets.Where(facet => Vector3.Dot(facet.Normal, chart.Facing) > ChartReach).SelectMany(facet => facet.Corners).ToArray();
-        return chart.ShowsAnEnd ? right.Concat(right.Select(corner => corner with { Position = corner.Position with { X = -corner.Position.X } })) : right;
+        var left = right.Select(corner => corner with { Position = corner.Position with { X = Math.Max(-corner.Position.X, chart.ShowsAnEnd ? float.MinValue : -Gutter) } });
+        return chart == BodyView.Side ? right : right.Concat(left);
     }
 }

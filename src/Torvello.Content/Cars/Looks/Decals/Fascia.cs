@@ -3,7 +3,7 @@ namespace Torvello.Content;
 /// <summary>The lamps, grilles, plates and badges that designs paint on their cars.</summary>
 internal static class Fascia
 {
-    private static readonly Colour DeepRed = Colour.Hex(0x8A0A10), Smoke = Colour.Hex(0x27303C);
+    private static readonly Colour DeepRed = Colour.Hex(0x7C080E), Smoke = Colour.Hex(0x27303C);
 
     /// <summary>A modern lamp: a smoked housing with a bright rim of light and a row of projectors.</summary>
     public static DecalSheet Headlamp(this DecalSheet sheet, Decal shape, int projectors = 2)
@@ -45,7 +45,7 @@ internal static class Fascia
 
     public static void TailLamp(this Coachwork car, Decal shape, Colour? rim = null)
     {
-        car.Tail.Fill(shape, Colour.Hex(0xB5121A), DeepRed).Edge(shape.Shrunk(1.9f), Colour.Hex(0xFF4034), 1.4f).Edge(shape, rim ?? Trim.Carbon, 1.2f);
+        car.Tail.Fill(shape, DeepRed.Shade(0.55f), DeepRed).Edge(shape.Shrunk(2.4f), Colour.Hex(0xFF3026), 2).Edge(shape, rim ?? Trim.Carbon, 1.7f);
         car.Decals.BrakeLamps.Add(shape);
     }
 

@@ -41,9 +41,8 @@ internal static class MuscleCars
         car.Tail.Fill(Decal.Box(-80, 60, 80, 84, 6), Trim.Plastic);
         car.TailLamp(Decal.Box(26, 65, 76, 79, 3), Trim.Chrome);
         car.Tail.Slats(Decal.Box(30, 65, 72, 79), Trim.Chrome, 12.5f, 1.2f, 90);
-        car.ReverseLamp(62, 42, 9, 4);
-        car.Badge(car.Tail, 72, 7);
-        car.Plate(car.Tail, 40);
+        car.ReverseLamp(66, 61.5f, 14, 3);
+        car.Plate(car.Tail, 72);
         (car.SpoilerBack, car.StockSpoiler, car.Tailpipe) = (452, CarSpoilers.Kick, new(44, 31));
     }
 
@@ -60,10 +59,9 @@ internal static class MuscleCars
         HotRods.Supercharger(car, new(0, 88, 104));
         car.Nose.Fill(Decal.Box(-86, 52, 86, 73, 6), Trim.Cavity).Slats(Decal.Box(-84, 53, 84, 72), Trim.Iron, 3, 0.9f, 90).Edge(Decal.Box(-86, 52, 86, 73, 6), Trim.Chrome, 2).RoundLamp(74, 62.5f, 5.6f).RoundLamp(60, 62.5f, 5.6f);
         car.Tail.Fill(Decal.Box(-84, 61, 84, 82, 4), Trim.Plastic).Edge(Decal.Box(-84, 61, 84, 82, 4), Trim.Chrome, 1.2f);
-        car.TailLamp(Decal.Of(3, (14, 68), (14, 76), (79, 78), (79, 66)), Trim.Chrome);
-        car.ReverseLamp(36, 40, 8, 4);
-        car.Badge(car.Tail, 72, 5);
-        car.Plate(car.Tail, 39);
+        car.TailLamp(Decal.Of(3, (33, 68), (33, 76), (79, 78), (79, 66)), Trim.Chrome);
+        car.ReverseLamp(27, 72, 6, 8);
+        car.Plate(car.Tail, 72);
         car.Tailpipe = new(58, 32);
     }
 
@@ -94,7 +92,12 @@ internal static class MuscleCars
     {
         car.Body(car.Profile((0, 76), (40, 85), (140, 93), (290, 95), (375, 102), (478, 99)) with
         {
-            Nose = new(2, 2, 6, 5, 2, 2, 1, 0.5f, 2), Tail = WallProfile.KammEnd, Corner = 18, Bow = (24, 10), Roll = (4, 9, 8, 4), Waist = car.Taper(5, 4, 6),
+            Nose = new(2, 2, 6, 5, 2, 2, 1, 0.5f, 2),
+            Tail = WallProfile.KammEnd,
+            Corner = 18,
+            Bow = (24, 10),
+            Roll = (4, 9, 8, 4),
+            Waist = car.Taper(5, 4, 6),
         }, new(Flare: 2.5f));
         car.Stripes(Trim.Carbon, 6, 30);
         car.Cabin(new(140, 218, 322, 420) { GlassEnd = (352, 314), Pillars = [296], Softness = 0.8f, Shoulder = 13, Tumblehome = 16, Droop = (3, 5) });
