@@ -12,6 +12,7 @@ public static class Gallery
         ScreenShots.Take,
         DriftShots.Take,
         CarShots.Take,
+        CityLifeShots.Take,
     ];
 
     public static Command Verb()

@@ -10,13 +10,13 @@ internal static class Waterside
     public static void Lay(CitySite site)
     {
         LayShore(site, Terrain.Coast, -1, ProfileAt);
-        LayShore(site, Island.Lake, 1, _ => [(0, 0, 0xCDBE92), (2.5f, -0.45f, 0xB9A67A), (4, Island.LakeLevel, 0x8F8660), (12, Island.Bed, 0x4F7F78)]);
+        LayShore(site, Island.Lake, 1, _ => [(0, 0, 0xCDBE92), (2.5f, -0.45f, 0xB9A67A), (4, Island.LakeLevel, 0x8F8660), (12, Island.LakeBed, 0x4F7F78)]);
         LaySea(site);
         LayFoam(site);
         foreach (var triangle in Triangulation.Fill([Island.Lake], spacing: 35))
         {
             site.Cover(CityLayer.Water, triangle, LakeColourAt, tileSize: 1, Island.LakeLevel);
-            site.Footing.Level(triangle, Island.Bed);
+            site.Footing.Level(triangle, Island.LakeBed);
         }
         FarHills.Raise(site);
     }

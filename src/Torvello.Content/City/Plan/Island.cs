@@ -8,8 +8,11 @@ public static class Island
     public const float SeaLevel = -3;
     public const float LakeLevel = -0.7f;
 
-    /// <summary>The height of the ground under the sea and the lake.</summary>
+    /// <summary>The height of the ground under the sea.</summary>
     public const float Bed = -7;
+
+    /// <summary>The lake is shallow enough to wade through.</summary>
+    public const float LakeBed = -1.3f;
 
     /// <summary>How far from the coast a beach reaches sea level.</summary>
     public const float BeachWidth = 34;

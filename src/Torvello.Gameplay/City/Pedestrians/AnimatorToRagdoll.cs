@@ -3,6 +3,11 @@ namespace Torvello.Gameplay.City;
 /// <summary>Holds the limbs below it still and out of the scene until the pedestrian is hit.</summary>
 public sealed class AnimatorToRagdoll : Component
 {
+    private const float HipHeight = 1;
+    private const float SweepPerMetre = 0.35f;
+    private const float LiftPerSpeed = 0.3f;
+    private const float MostLift = 6;
+
     private Body[] _bodies = [];
     private Collider[] _colliders = [];
 
@@ -17,6 +22,17 @@ public sealed class AnimatorToRagdoll : Component
         {
             collider.Enabled = !isKinematic;
             collider.Object.Active = !isKinematic;
+        }
+    }
+
+    /// <summary>Sweeps the legs from under a released body, so that it tumbles instead of being pushed along upright.</summary>
+    public void Trip(Vector3 carVelocity)
+    {
+        var lift = Vector3.UnitY * Math.Min(carVelocity.Length() * LiftPerSpeed, MostLift);
+        foreach (var body in _bodies)
+        {
+            float height = body.WorldCentreOfMass.Y - Transform.Position.Y;
+            body.Velocity = carVelocity * (1 + (HipHeight - height) * SweepPerMetre) + lift;
         }
     }
 

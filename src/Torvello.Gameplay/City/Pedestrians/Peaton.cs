@@ -18,6 +18,7 @@ public sealed class Peaton : Component, ITriggerListener
         Capsule.Enabled = false;
         Object.GetAbove<People>()?.SetCollision();
         Ragdoll.SetChildRigidBodiesKinimatic(false);
+        Ragdoll.Trip(other.Body?.Velocity ?? Vector3.Zero);
         GameMessenger.Broadcast(GameMessageType.pedestrian, 1);
     }
 }

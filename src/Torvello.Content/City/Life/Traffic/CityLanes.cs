@@ -76,7 +76,7 @@ public static class CityLanes
             return isInner ? ahead : right;
         }
 
-        return isInner ? [ahead[0]] : [ahead[^1], .. right.TakeLast(1)];
+        return isInner ? [ahead[0]] : [ahead[^1], .. right];
 
         CityLane[] LanesTowards(Vector2 direction) => junction.ArmTowards(direction) is { } arm ? ByArm[arm] : [];
     }

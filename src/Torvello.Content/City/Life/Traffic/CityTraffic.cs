@@ -3,11 +3,11 @@ namespace Torvello.Content;
 /// <summary>The road graph, the pool of traffic cars and the spawn zones that put them on it.</summary>
 public static class CityTraffic
 {
-    private const int PoolSize = 36;
+    private const int PoolSize = 40;
     private const float ZoneSize = 200;
 
     /// <summary>Metres between the spawn points of a lane, which sets how busy the streets are.</summary>
-    private const float SpawnSpacing = 75;
+    private const float SpawnSpacing = 50;
 
     // A car is placed clear of the junction behind it and of the queue at the one ahead.
     private const float LeadIn = 14;

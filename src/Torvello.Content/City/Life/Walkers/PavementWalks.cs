@@ -51,9 +51,9 @@ public static class PavementWalks
 
     private static float SpacingAt(Vector2 place) => CityZones.At(place) switch
     {
-        eZone.urbanNorth or eZone.urbanSouth => 17,
-        eZone.park or eZone.hospital => 26,
-        eZone.residentialNorth or eZone.residentialSouth => 34,
-        _ => 55,
+        eZone.urbanNorth or eZone.urbanSouth => 18,
+        eZone.park or eZone.hospital => 22,
+        eZone.residentialNorth or eZone.residentialSouth => 28,
+        _ => 36,
     };
 }
