@@ -61,7 +61,7 @@ public static class Skyline
     {
         using var paint = new SKPaint { IsAntialias = true, Color = colour };
         float unit = tallest / 8;
-        for (float x = 0; x < width;)
+        for (float x = 0; x < width - unit;)
         {
             // Downtown rises twice along the shore.
             float swell = 0.62f - 0.38f * MathF.Cos(x / width * 2 * MathF.Tau);
@@ -74,7 +74,7 @@ public static class Skyline
                 canvas.DrawRect(tower.MidX - 0.8f, tower.Top - unit * dice.Range(0.3f, 1.2f), 1.6f, unit * 1.2f, paint);
             }
             Windows(canvas, dice, tower, lit);
-            x += breadth + dice.Range(-0.1f, 0.3f) * unit;
+            x += breadth + (dice.Chance(0.25f) ? unit / 2 : -unit / 10);
         }
     }
 
@@ -98,9 +98,11 @@ public static class Skyline
 
     private static void Cranes(SKCanvas canvas, float width, float shore, float height)
     {
-        using var crane = SKPath.ParseSvgPathData("M-2 0V-7H2V0M-2 -3H2L-2 -7M-4.5 -7H7.5M-4 -7L0 -10.5L6.5 -7M0 -10.5L2 -7M5 -7V-4.5");
-        using var paint = new SKPaint { IsAntialias = true, IsStroke = true, StrokeWidth = 0.3f, Color = Colour.Hex(0x231F4C) };
-        foreach (float place in (ReadOnlySpan<float>)[0.04f, 0.46f, 0.53f])
+        using var crane = SKPath.ParseSvgPathData(
+            "M-.4 0V-10M.4 0V-10L0 -12.5L-.4 -10M-.4 0L.4 -1.5L-.4 -3L.4 -4.5L-.4 -6L.4 -7.5L-.4 -9"
+            + "M-3 -10H8M-3 -9.6H8M-3 -10L0 -12.5L6 -10M-2.8 -9.3H-1.6M5.5 -9.6V-6.5M4.7 -6.4H6.3M4.7 -6.1H6.3");
+        using var paint = new SKPaint { IsAntialias = true, IsStroke = true, StrokeWidth = 0.22f, Color = Colour.Hex(0x231F4C) };
+        foreach (float place in (ReadOnlySpan<float>)[0.04f, 0.44f, 0.56f])
         {
             canvas.Save();
             canvas.Translate(width * place, shore);

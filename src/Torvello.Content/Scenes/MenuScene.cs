@@ -5,7 +5,7 @@ public static class MenuScene
 {
     // The car faces south, so a camera with a yaw of 0 looks at its nose. It first sees the car's right side too.
     private const float FirstYaw = 42;
-    private const float FirstPitch = 6;
+    private const float FirstPitch = 5;
 
     /// <summary>From the car; just outside the closest that a flying camera comes to an ordinary car.</summary>
     private const float ViewpointDistance = 12.8f;

@@ -8,7 +8,7 @@ namespace Torvello.Content;
 /// </summary>
 public static class Showroom
 {
-    private const float Radius = 21;
+    private const float Radius = 19;
     private const float WallHeight = 8.2f;
     private const int Bays = 24;
     private const int PanoramaRepeats = 4;
@@ -61,8 +61,8 @@ public static class Showroom
     private static void PaintPanorama(SKCanvas canvas)
     {
         canvas.Clear(Colour.Hex(0x111A3D));
-        canvas.Translate(0, 120);
-        Skyline.Paint(canvas, 2048, 392, shore: 330, tallest: 150);
+        canvas.Translate(0, 190);
+        Skyline.Paint(canvas, 2048, 322, shore: 278, tallest: 105);
     }
 
     private static void PaintPanoramaOnFloor(SKCanvas canvas)
@@ -114,7 +114,7 @@ public static class Showroom
     private static Mesh BuildFloor()
     {
         var mesh = new MeshBuilder();
-        Ring(mesh, (0, Colour.Hex(0x232C4D, 0.5f)), (6, Colour.Hex(0x161C36, 0.8f)), (11, FloorColour.WithAlpha(0.76f)), (Radius, FloorColour.WithAlpha(0.42f)));
+        Ring(mesh, (0, Colour.Hex(0x2A3458, 0.3f)), (5, Colour.Hex(0x1A2140, 0.9f)), (10, Colour.Hex(0x1A2140, 0.72f)), (Radius, FloorColour.WithAlpha(0.3f)));
         return mesh.Build();
     }
 
@@ -129,13 +129,13 @@ public static class Showroom
     private static Mesh BuildDiscLights()
     {
         var mesh = new MeshBuilder();
-        Glowing(0.93f, 0.008f, 0.1f, Neon);
-        Glowing(1.04f, 0.012f, 0.22f, Theme.Accent);
+        Glowing(0.93f, 0.005f, 0.06f, Neon.WithAlpha(0.5f));
+        Glowing(1.04f, 0.012f, 0.16f, Theme.Accent);
         return mesh.Build();
 
         void Glowing(float radius, float core, float halo, Colour colour)
         {
-            var bright = Colour.Lerp(colour, Colour.White, 0.35f);
+            var bright = Colour.Lerp(colour, Colour.White, 0.12f);
             Ring(mesh,
                 (radius - halo / 2, colour.WithAlpha(0)), (radius - 2 * core, colour.WithAlpha(0.22f)), (radius - core / 2, bright),
                 (radius + core / 2, bright), (radius + 2 * core, colour.WithAlpha(0.25f)), (radius + halo, colour.WithAlpha(0)));

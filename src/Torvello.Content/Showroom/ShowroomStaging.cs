@@ -11,10 +11,17 @@ public sealed class ShowroomStaging(GuiCarPosition spot, Transform platform) : C
     /// <summary>Shorter cars are framed as if they had this length, so that they look small.</summary>
     private const float ShortestFramed = 4;
 
+    // How far above the picture's centre the camera aims, in half-heights.
+    private const float DealerLift = 0.1f;
+    private const float GarageLift = 0.22f;
+    private const float GarageShrink = 0.92f;
+    private const float CrowdingRate = 4;
+
     private static readonly Vector3 Flip = new(1, -1, 1);
 
     private readonly List<(Model Real, Model Image)> _images = [];
     private CarController? _car;
+    private float _crowding;
 
     protected override void OnLateFrame()
     {
@@ -35,9 +42,13 @@ public sealed class ShowroomStaging(GuiCarPosition spot, Transform platform) : C
         var camera = spot.Camera;
         float seenHeight = 2 * spot.Orbit.distanceMax * MathF.Tan(camera.FieldOfView * Maths.ToRadians / 2), length = Math.Max(look.Length, ShortestFramed);
         float narrowing = Math.Min(camera.Aspect / DesignAspect, 1);
-        camera.Magnification = narrowing * seenHeight * Math.Min(ShareOfWidth * DesignAspect / length, ShareOfHeight / look.Height);
-        camera.LensShift = new(0, 0.2f * narrowing);
-        platform.LocalScale = new(length * 0.72f);
+
+        // The garage's tray and tabs leave less room than the dealer does.
+        _crowding = Maths.Lerp(_crowding, World.Find<GuiGarage>() is null ? 0 : 1, CrowdingRate * Clock.Delta);
+        camera.Magnification = float.Lerp(1, GarageShrink, _crowding) * narrowing * seenHeight
+            * Math.Min(ShareOfWidth * DesignAspect / length, ShareOfHeight / look.Height);
+        camera.LensShift = new(0, float.Lerp(DealerLift, GarageLift, _crowding) * narrowing);
+        platform.LocalScale = new(length * 0.66f);
     }
 
     private void MakeImages()

@@ -7,9 +7,13 @@ public static class LoadingScreens
 {
     private static readonly Picture Harbour = new(1920, 1080, canvas =>
     {
-        Skyline.Paint(canvas, 1920, 1080, shore: 690, tallest: 250);
-        Skyline.Wash(canvas, new(0, 720, 1920, 1080), Theme.Night.WithAlpha(0), Theme.Night.WithAlpha(0.9f), Theme.Night);
+        const int Quay = 730;
+        Skyline.Paint(canvas, 1920, 900, shore: 660, tallest: 230);
+        Skyline.Wash(canvas, new(0, Quay, 1920, 1080), Colour.Hex(0x3B2F5E), Colour.Hex(0x171A36), Theme.Night, Theme.Night);
+        Skyline.Wash(canvas, new(0, Quay - 9, 1920, Quay + 3), Colour.Hex(0xFF9A56), Colour.Hex(0x1B1C40), Colour.Hex(0x1B1C40), Colour.Hex(0x12142E));
     });
+
+    private static readonly Picture Hero = new Portrait(1280, 640, () => CarLooks.Of(eCar.carFerrari).Build().Root) { ToViewer = new(1.1f, 0.16f, 1) };
 
     public static SceneObject Splash() => Screen(Poster());
 
@@ -58,7 +62,10 @@ public static class LoadingScreens
         return Screen(canvas.With(new ScreenOverlay())).With(view);
     }
 
-    private static SceneObject Poster() => Node("poster", Veil(1), Image(Harbour, 24, 13.5f), Logo().At(0, 2.7f));
+    private static SceneObject Poster() => Node("poster", Veil(1), Image(Harbour, 24, 13.5f), Logo().At(0, 2.9f),
+        Glow(13, 3.4f, Theme.Accent.WithAlpha(0.3f)).At(0, -3.4f),
+        Glow(10.5f, 2.2f, Colour.Black).At(0, -3.5f),
+        Image(Hero, 9, 4.5f).At(0, -2.3f));
 
     private static SceneObject Waiting() => Anchored(Edge.BottomRight,
         Label("loading", Theme.Heading.Right, 5).At(7.4f, -4.15f),

@@ -10,10 +10,12 @@ public static partial class Widgets
     public static SceneObject Button(string name, string key, float width, ButtonLook? look = null, Picture? icon = null, float height = Theme.ButtonHeight)
     {
         look ??= ButtonLook.Neutral;
-        float iconRoom = icon is null ? 0 : height * 0.62f, padding = height * 0.3f;
-        var caption = Label(key, Theme.Heading.Sized(height * 0.44f).In(look.Ink), width - iconRoom - 2 * padding).Named("caption").At(iconRoom / 2, 0);
-        var button = Tile(name, width, height, look, Theme.Slant, caption);
-        return icon is null ? button : button.With(Icon(icon, height * 0.54f, look.Ink).At(padding + iconRoom * 0.42f - width / 2, 0));
+        float iconSize = height * 0.52f, iconRoom = icon is null ? 0 : height * 0.7f, padding = height * 0.3f;
+        var lettering = Theme.Heading.Sized(height * 0.44f).In(look.Ink);
+        var caption = Label(key, icon is null ? lettering : lettering.Left, width - iconRoom - 2 * padding).Named("caption");
+        return Tile(name, width, height, look, Theme.Slant, icon is null
+            ? caption
+            : Node("content", Icon(icon, iconSize, look.Ink).At(iconSize / 2, 0), caption.At(iconRoom, 0)).With(new CentredLabel(caption.Require<Text>())));
     }
 
     /// <summary>A round button with one of the white <see cref="Icons"/>.</summary>

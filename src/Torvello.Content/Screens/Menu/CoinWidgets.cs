@@ -14,16 +14,15 @@ public static class CoinWidgets
         .With(new ShowCoins { Silver = silver, Gold = gold });
 
     /// <summary>A coin and an amount within a width, empty until its price is set.</summary>
-    public static SceneObject Price(float width, Lettering look, out ButtonPrice price)
+    public static SceneObject Price(float width, Lettering look, out ButtonPrice price, SceneObject? ground = null)
     {
-        float coin = look.Size * 1.25f, left = -width / 2;
+        float coin = look.Size * 1.25f;
         var label = Node("price",
-            Icon(ScreenArt.SilverCoin, coin).At(left + coin / 2, 0).Hidden().Keep(out SceneObject silver),
-            Icon(ScreenArt.GoldCoin, coin).At(left + coin / 2, 0).Hidden().Keep(out SceneObject gold),
-            Literal("", look.Left, width - coin * 1.2f).At(left + coin * 1.2f, 0).Keep(out Text amount));
+            Icon(ScreenArt.SilverCoin, coin).At(coin / 2, 0).Hidden().Keep(out SceneObject silver),
+            Icon(ScreenArt.GoldCoin, coin).At(coin / 2, 0).Hidden().Keep(out SceneObject gold),
+            Literal("", look.Left, width - coin * 1.2f).At(coin * 1.2f, 0).Keep(out Text amount));
         price = new ButtonPrice { Text = amount, Coin1 = silver, Coin2 = gold };
-        var row = Node("centred", label.With(price));
-        return row.Playing(1, loops: true, _ => label.At((width - coin * 1.2f - amount.Layout.Extent.X) / 2, 0));
+        return (ground ?? Node("ground")).With(label.With(new CentredLabel(amount))).With(price);
     }
 
     private static SceneObject Counter(Picture coin, Colour ink, float width, out CoinCounter counter)

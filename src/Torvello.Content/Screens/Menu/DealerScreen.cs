@@ -10,7 +10,8 @@ public static class DealerScreen
     public static SceneObject Build()
     {
         var screen = Screen(
-            Shade(Edge.Top, 2.6f, 0.8f),
+            Shade(Edge.Top, 2.6f, 0.7f),
+            Shade(Edge.Bottom, 3),
             Anchored(Edge.TopLeft, ShowroomWidgets.Badges(out var logos).At(-7.8f, 3.95f).Entering(-1.5f, 0)),
             ShowroomWidgets.TopBar(out var topBar),
             Arrow("btnPrevCar", Icons.Left).At(-6.5f, 0.1f).Keep(out SceneObject previous),

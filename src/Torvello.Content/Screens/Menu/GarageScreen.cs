@@ -15,7 +15,8 @@ public static class GarageScreen
     public static SceneObject Build()
     {
         var screen = Screen(
-            Shade(Edge.Top, 2.6f, 0.8f),
+            Shade(Edge.Top, 2.6f, 0.7f),
+            Shade(Edge.Bottom, 3),
             Anchored(Edge.TopLeft,
                 Tile("btnHome", 1.3f, 0.9f, ButtonLook.Quiet, Theme.Slant, Icon(Icons.Home, 0.52f)).At(-7.8f, 4.2f).Keep(out SceneObject home),
                 ShowroomWidgets.Badges(out var logos).Scaled(0.72f).At(-6.3f, 4.2f)),
@@ -68,25 +69,30 @@ public static class GarageScreen
         const float FootY = -0.63f;
         var foot = Theme.Heading.Sized(0.22f);
         var tile = Node("item",
-            Plate(ItemWidth, ItemHeight, Theme.Steel, 0.12f).Graded(0.55f),
-            Glow(1.6f, 1.3f, Colour.White.WithAlpha(0.25f)).At(0, 0.2f),
-            Plate(ItemWidth - 0.12f, 0.33f, Theme.Night.WithAlpha(0.8f), 0.08f).With(Label("menu_owned", foot.In(Theme.Muted), 1.4f)).At(0, FootY),
-            Plate(ItemWidth - 0.12f, 0.33f, Theme.Night, 0.08f).With(CoinWidgets.Price(1.4f, foot, out var price)).At(0, FootY).Keep(out SceneObject tag),
-            Plate(ItemWidth - 0.12f, 0.33f, Theme.Gain, 0.08f).With(Literal("", foot.In(ButtonLook.Gain.Ink), 1.4f)).At(0, FootY).Keep(out SceneObject fitted),
+            Stage(ItemWidth, ItemHeight),
+            Foot(Theme.Night.WithAlpha(0.8f)).With(Label("menu_owned", foot.In(Theme.Muted), 1.4f)).At(0, FootY),
+            CoinWidgets.Price(1.4f, foot, out var price, ground: Foot(Theme.Night)).At(0, FootY),
+            Foot(Theme.Gain).With(Literal("", foot.In(ButtonLook.Gain.Ink), 1.4f)).At(0, FootY).Keep(out SceneObject fitted),
             Icon(null, 1.16f).Named("ItemIMG").At(0, 0.2f).Keep(out Sprite picture),
             Label("", Theme.Heading.Sized(0.18f), 1.5f).At(0, -0.31f).Keep(out LanguageText title),
             Outline(ItemWidth, ItemHeight, Theme.Gold, 0.12f, line: 0.05f).With(Icon(ScreenArt.Gift, 0.42f).At(0.55f, 0.58f)).Named("Marco").Keep(out SceneObject gift),
             Outline(ItemWidth + 0.06f, ItemHeight + 0.06f, Theme.Paper, 0.15f, line: 0.05f).Keep(out SceneObject frame));
         return tile.At(FirstItemX, 0).Clickable(ItemWidth, ItemHeight).Add(new AccesoryItem
         {
-            Price = tag.Add(new ButtonPrice { Text = price.Text, Coin1 = price.Coin1, Coin2 = price.Coin2 }),
+            Price = price,
             Selected = fitted,
             SelectionImage = frame,
             ItemImage = picture,
             Marco = gift,
             Title = title,
         });
+
+        static SceneObject Foot(Colour colour) => Plate(ItemWidth - 0.12f, 0.33f, colour, 0.08f);
     }
+
+    /// <summary>A lit ground on which black parts show as well as white ones.</summary>
+    private static SceneObject Stage(float width, float height) =>
+        Plate(width, height, Colour.Hex(0x56689A), 0.12f).Graded(0.5f).With(Glow(width, height * 0.85f, Colour.White.WithAlpha(0.35f)).At(0, height * 0.07f));
 
     private static SceneObject Checkout(out GarageCheckout checkout)
     {
@@ -94,7 +100,7 @@ public static class GarageScreen
         var card = Panel(Width, TrayHeight,
             Label("menu_pick_item", Theme.Body.Sized(0.32f).In(Theme.Muted)).Wrapped(5, 1.6f).Keep(out SceneObject hint),
             Node("choice",
-                Well(1.9f, 1.9f, Glow(1.9f, 1.9f, Colour.White.WithAlpha(0.3f)), Icon(null, 1.6f).Keep(out Sprite picture)).At(-1.9f, 0),
+                Stage(1.9f, 1.9f).With(Icon(null, 1.7f).Keep(out Sprite picture)).At(-1.9f, 0),
                 CoinWidgets.Price(3.2f, Theme.Heading.Sized(0.5f), out var price).At(ActionX, 0.58f),
                 Node("owned", Label("menu_owned", Theme.Heading.In(Theme.Gain), 3.2f)).At(ActionX, 0.58f).Keep(out SceneObject owned),
                 Label("menu_fitted", Theme.Body.Sized(0.3f).In(Theme.Muted)).Wrapped(3.3f, 0.9f).At(ActionX, -0.35f),

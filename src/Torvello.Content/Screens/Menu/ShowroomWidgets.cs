@@ -28,7 +28,7 @@ public static class ShowroomWidgets
     public static SceneObject Stats(float width, out GuiCarStatsBars stats)
     {
         float inner = width - 0.6f;
-        var card = Well(width, 2.2f, Outline(width, 2.2f, Theme.Hairline, 0.16f), Column(0.64f,
+        var card = Panel(width, 2.2f, Column(0.64f,
             Stat("lbl_speed", Icons.Speed, inner, out var speed),
             Stat("lbl_acceleration", Icons.Bolt, inner, out var acceleration),
             Stat("lbl_grip", Icons.Tyre, inner, out var grip)));

@@ -93,6 +93,12 @@ public sealed class Drag : Component
 
     protected override void OnActivate() => OnPointerUp();
 
+    protected override void OnDestroy()
+    {
+        UpLeftPoint.Destroy();
+        DownRightPoint.Destroy();
+    }
+
     // Late, so that the owner hears of a release before the drag is forgotten.
     protected override void OnLateFrame()
     {
@@ -101,7 +107,7 @@ public sealed class Drag : Component
             Glide();
             ReadPointer(World.Input);
         }
-        if (IsPaused && Axis == 1)
+        if (IsPaused)
         {
             PullToLimits(Clock.RealDelta / VerticalPullSeconds);
         }

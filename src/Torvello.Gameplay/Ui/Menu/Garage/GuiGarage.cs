@@ -8,6 +8,7 @@ public sealed partial class GuiGarage : TouchScreen
     private GuiCarPosition _spot = null!;
     private CarAccesories? _car;
     private eAccesory? _accesoryType;
+    private bool _leaving;
 
     public required MenuTopBar TopBar { get; init; }
     public required SceneObject BtnHome { get; init; }
@@ -24,12 +25,15 @@ public sealed partial class GuiGarage : TouchScreen
 
     protected override PressRule Rule => PressRule.OverShowroom;
 
+    protected override bool TakesTouches => !_leaving;
+
     private CarAccesories Car => _car!;
 
     public override void pressButton(SceneObject button)
     {
         if (button == BtnHome)
         {
+            _leaving = true;
             World.Require<FadeScreen>().FadeInBlack();
             var animator = Object.Require<Animator>();
             animator.Enabled = true;

@@ -1,0 +1,116 @@
+using Torvello.Content;
+
+namespace Torvello.Tests;
+
+public sealed class GarageTests : WorldTest
+{
+    private static readonly CarTemplate Car = CarCatalogue.Of(eCar.carGolf);
+
+    private static CarConfigurations Choices => Configuration.Instance.Car;
+
+    [Fact]
+    public void ABoughtKitIsEquippedAtOnceAndCanBeRemoved()
+    {
+        var world = InGarage(silver: 100_000);
+        var speed = world.Require<GuiCarStatsBars>().SpeedBar;
+        float stock = speed.Current.LocalScale.X;
+        world.Press("item1");
+        Assert.Equal(stock, speed.Current.LocalScale.X);
+        Assert.True(speed.Next.LocalScale.X > stock);
+
+        world.Press("btnBuy");
+        Assert.Equal(eUpgradeIndex.UpgradeSpeed, Choices.getUpgrades(eCar.carGolf));
+        Assert.Equal(100_000 - Car.Upgrades[0].StorePrices[0].Price, MyStore.Instance.FindCurrency(eCurrency.coin1)!.stock);
+        Assert.Equal(speed.Next.LocalScale, speed.Current.LocalScale);
+        Assert.Equal(["REMOVE"], world.Button("btnEquip")!.ShownTexts());
+
+        world.Press("btnEquip");
+        Assert.Equal(eUpgradeIndex.NoUpgrades, Choices.getUpgrades(eCar.carGolf));
+        Assert.Equal(["EQUIP"], world.Button("btnEquip")!.ShownTexts());
+    }
+
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(100_000, 1)]
+    public void APaintStaysOnTheCarOnlyOnceItIsPaidFor(float silver, int kept)
+    {
+        var world = InGarage(silver);
+        var paint = world.Require<CarAccesories>().PaintMaterial;
+        world.Press("btnPaints");
+        world.Press("item1");
+        Assert.Equal((Car.Paints[1].Color, 0), (paint.Colour, Choices.getPaint(eCar.carGolf)));
+
+        world.Press("btnBuy");
+        if (silver == 0)
+        {
+            world.Press("btnClose");
+        }
+        world.Press("btnWheels");
+
+        Assert.Equal((Car.Paints[kept].Color, kept), (paint.Colour, Choices.getPaint(eCar.carGolf)));
+    }
+
+    [Fact]
+    public void EveryRowRisesInValueShowsItsPicturesAndScrollsToItsEndWithoutSelecting()
+    {
+        var world = InGarage();
+        var garage = world.Require<GuiGarage>();
+        foreach (string category in (string[])["btnPaints", "btnWheels", "btnSpoilers", "btnExhausts", "btnUpgrades"])
+        {
+            world.Press(category);
+            world.RunSeconds(1.5f);
+            var items = garage.Row.Items.OrderBy(item => item.Transform.Position.X).ToList();
+            int[] values = [.. items.Select(item => item.StorePrice.Price * (item.StorePrice.Currency == eCurrency.coin2 ? 1000 : 1))];
+            Assert.Equal(values.Order(), values);
+            Assert.All(items, item => Assert.NotNull(item.getSprite().Picture));
+
+            var start = world.PointOf(items[2].Object);
+            for (int swipe = 0; swipe < items.Count / 3; swipe++)
+            {
+                world.Swipe(start, start - new Vector2(200, 0), frames: 5);
+                world.RunSeconds(0.5f);
+            }
+            Assert.True(garage.Checkout.Hint.Active);
+            world.Press(items[^1].Object.Name);
+            Assert.True(items[^1].SelectionImage.Active);
+        }
+    }
+
+    [Fact]
+    public void OneTapClaimsAGiftHoweverOftenItWasLoaded()
+    {
+        var world = Watch(MenuVisit.Start(prepare: start => start.Preferences.SetString("R00", "x#102#")));
+        Assert.True(world.Require<GuiCarSelection>().IndicadorGift.Active);
+        world.EnterGarage();
+        world.Press("btnSettings");
+        world.Press("btnBack");
+        world.Press("btnSpoilers");
+        var category = world.Button("btnSpoilers")!.Require<AccesoryButton>();
+        Assert.True(category.Gift.Active);
+
+        world.Press("item2");
+
+        Assert.False(category.Gift.Active);
+        Assert.False(GiftManager.Instance.isGift(eCar.carGolf));
+        Assert.Equal("x#", world.Preferences.GetString("R00"));
+    }
+
+    [Fact]
+    public void ATapWhileLeavingDoesNotStrandThePlayerInTheDark()
+    {
+        var world = InGarage();
+        world.Press("btnHome");
+        world.Press("btnSettings");
+        world.RunSeconds(2);
+
+        Assert.Equal(["GuiCarSelection"], world.OpenScreens());
+        Assert.Equal(0, world.Require<FadeScreen>().WhiteScreen.Colour.A);
+    }
+
+    private World InGarage(float silver = 0)
+    {
+        var world = Watch(MenuVisit.Start(silver: silver));
+        world.EnterGarage();
+        return world;
+    }
+}

@@ -1,0 +1,49 @@
+namespace Torvello.Tests;
+
+public sealed class SettingsTests : WorldTest
+{
+    [Fact]
+    public void EachSwitchIsStoredAtOnceAndBackReturnsToTheShowroom()
+    {
+        var world = InSettings();
+        var screen = world.Require<GuiConfiguration>();
+        foreach (var (button, key) in new[] { (screen.Sound, "Sound"), (screen.Music, "Music"), (screen.Vibration, "Vibration"), (screen.Arrows, "Controls") })
+        {
+            Assert.True(button.On.Active, key);
+            world.Press(button.Button.Name);
+            Assert.Equal((key, 0, true), (key, world.Preferences.GetInt(key, -1), button.Off.Active));
+        }
+
+        world.Press("btnPrivacy");
+        Assert.False(world.CanPress(screen.BtnGarage));
+        world.Press("btnOk");
+        world.Press("btnBack");
+        Assert.Equal(["GuiCarSelection"], world.OpenScreens());
+        Assert.True(world.Require<GuiCarPosition>().Camera.Enabled);
+    }
+
+    [Theory]
+    [InlineData("btnOk", eLanguague.Zh, "隐私说明")]
+    [InlineData("btnClose", eLanguague.En, "PRIVACY")]
+    public void ALanguageShowsAtOnceAndIsKeptOnlyByOk(string button, eLanguague kept, string title)
+    {
+        var world = InSettings();
+        var screen = world.Require<GuiConfiguration>();
+        Array.ForEach(["btnPrivacy", "btnOk", "btnLanguage", "btnZh"], name => world.Press(name));
+        Assert.Contains("设置", screen.Object.ShownTexts());
+
+        world.Press(button);
+        world.Press("btnPrivacy");
+
+        Assert.Equal(kept, Configuration.Instance.getLanguague());
+        Assert.Contains(title, screen.YSmianban.ShownTexts());
+    }
+
+    private World InSettings()
+    {
+        var world = Watch(MenuVisit.Start());
+        world.Press("btnSettings");
+        world.WaitForScreen(nameof(GuiConfiguration));
+        return world;
+    }
+}
