@@ -3,7 +3,7 @@ namespace Torvello.Content;
 /// <summary>The limbs of one kind of person, each with its joint at the origin.</summary>
 internal sealed class PersonMeshes
 {
-    public static readonly Vector3 Hips = new(0, 0.92f, 0), Neck = new(0, 1.47f, 0), Shoulder = new(0.235f, 1.41f, 0), Hip = new(0.095f, 0.9f, 0);
+    public static readonly Vector3 Hips = new(0, 0.92f, 0), Neck = new(0, 1.47f, 0), Shoulder = new(0.21f, 1.4f, 0), Hip = new(0.095f, 0.9f, 0);
 
     public PersonMeshes(PersonLook look)
     {
@@ -33,13 +33,13 @@ internal sealed class PersonMeshes
         var mesh = new MeshBuilder();
         using (mesh.Placed(default, scale: new(1, 1, 0.66f)))
         {
-            mesh.Paint(Colour.Hex(look.Top)).Lathe([new(0.18f, 0.08f), new(0.235f, 0.48f), new(0, 0.59f)], 6);
-            mesh.Paint(Colour.Hex(look.Bottom)).Lathe([look.HasSkirt ? new(0.33f, -0.36f) : new(0.215f, -0.1f), new(0.18f, 0.08f)], 6);
+            mesh.Paint(Colour.Hex(look.Top)).Lathe([new(0.17f, 0.08f), new(0.215f, 0.38f), new(0.21f, 0.51f), new(0, 0.58f)], 6);
+            mesh.Paint(Colour.Hex(look.Bottom)).Lathe([look.HasSkirt ? new(0.33f, -0.36f) : new(0.215f, -0.1f), new(0.17f, 0.08f)], 6);
         }
         if (look.Tie is { } tie)
         {
-            mesh.Paint(Colour.White).Face(new(0, 0.2f, 0.122f), new(0.075f, 0.49f, 0.139f), new(-0.075f, 0.49f, 0.139f));
-            mesh.Paint(Colour.Hex(tie)).Face(new(0, 0.18f, 0.127f), new(0.025f, 0.48f, 0.144f), new(-0.025f, 0.48f, 0.144f));
+            mesh.Paint(Colour.White).Face(new(0, 0.22f, 0.122f), new(0.07f, 0.51f, 0.13f), new(-0.07f, 0.51f, 0.13f));
+            mesh.Paint(Colour.Hex(tie)).Face(new(0, 0.18f, 0.127f), new(0.025f, 0.5f, 0.136f), new(-0.025f, 0.5f, 0.136f));
         }
         if (look.Rucksack is { } rucksack)
         {
@@ -54,7 +54,11 @@ internal sealed class PersonMeshes
         mesh.Paint(Colour.Hex(look.Skin)).Lathe([new(0.045f, 0), new(0.105f, 0.1f), new(0.11f, 0.22f)], 6);
         using (mesh.Placed(new(0, 0.19f, -0.012f), Turn.Angles(look.Hat is null ? -24 : -6, 0, 0)))
         {
-            mesh.Paint(Colour.Hex(look.Hat ?? look.Hair)).Lathe([new(look.Hat is null ? 0.128f : 0.18f, 0), new(0.11f, 0.07f), new(0, 0.125f)], 6);
+            mesh.Paint(Colour.Hex(look.Hat ?? look.Hair)).Lathe([new(0.128f, 0), new(0.125f, 0.06f), new(0.08f, 0.11f), new(0, 0.12f)], 6);
+            if (look.Hat is not null)
+            {
+                mesh.Box(new(0, 0.02f, 0.14f), new(0.16f, 0.018f, 0.12f));
+            }
         }
         float nape = look.LongHair ? -0.08f : 0.07f;
         mesh.Paint(Colour.Hex(look.Hair)).Rod(new(0, nape, -0.06f), new(0, 0.21f, -0.035f), look.LongHair ? 0.11f : 0.07f, 4, 0.12f, capped: false);
@@ -68,7 +72,7 @@ internal sealed class PersonMeshes
     private static Mesh ArmOf(PersonLook look)
     {
         Vector3 elbow = new(0, -0.28f, -0.015f), wrist = new(0, -0.52f, 0.05f);
-        var mesh = new MeshBuilder().Paint(Colour.Hex(look.Top)).Lathe([new(0.052f, -0.29f), new(0.068f, -0.02f), new(0, 0.04f)], 4);
+        var mesh = new MeshBuilder().Paint(Colour.Hex(look.Top)).Lathe([new(0.052f, -0.29f), new(0.066f, 0), new(0, 0.025f)], 4);
         mesh.Paint(Colour.Hex(look.BareArms ? look.Skin : look.Top)).Rod(elbow, wrist, 0.05f, 4, 0.04f, capped: false);
         return mesh.Paint(Colour.Hex(look.Skin)).Rod(wrist, new(0, -0.66f, 0.08f), 0.05f, 4, 0, capped: false).Build();
     }

@@ -40,20 +40,19 @@ internal sealed partial class Coachwork
     private void AddMirrors(Vector3 foot)
     {
         foot.Y = Hull.Top.At(foot.Z);
-        var centre = new Vector3(Hull.HalfWidth + 4, foot.Y + 8, foot.Z + 6);
+        var centre = new Vector3(foot.X + 15, foot.Y + 7, foot.Z + 5);
         if (Detail == BodyDetail.Traffic)
         {
-            Parts.Mirrored(() => Parts.Bare(Trim.Plastic).Box(centre - new Vector3(3, 2, 0), new(20, 10, 6), bottom: false));
+            Parts.Mirrored(() => Parts.Bare(Trim.Plastic).Box(centre - new Vector3(5, 2, 0), new(20, 10, 6), bottom: false));
         }
         Parts.Details(() =>
         {
             Parts.Bare(Trim.Plastic).Rod(foot, centre - new Vector3(2, 3, 3), 2, 4, capped: false);
-            using (Parts.Mesh.Placed(centre, scale: new(1.65f, 1, 1)))
-            {
-                Parts.Painted().Turned(new(0, 0, -8), Vector3.UnitZ, 8, (0, 0), (4, 1.5f), (6, 6), (6, 9));
-                Parts.Bare(Trim.Plastic).Turned(Vector3.UnitZ, Vector3.UnitZ, 8, (6, 0), (4.8f, 0));
-                Parts.Bare(Colour.Hex(0x7F9BB5)).Turned(Vector3.UnitZ, Vector3.UnitZ, 8, (4.8f, 0), (0, 0));
-            }
+            Vector2[] outline = [new(-9, -4), new(0, -5), new(8, -4), new(10, 0), new(8.5f, 4.5f), new(0, 5), new(-8, 3), new(-9.5f, 0)];
+            Vector3[] Ring(float scale, float back) => [.. outline.Select(point => centre + new Vector3(point * scale, back + point.X * scale * 0.2f))];
+            Parts.Painted().Skin([Ring(0.02f, -8), Ring(0.7f, -6), Ring(1, -2), Ring(1, 1)], closed: true);
+            Parts.Bare(Trim.Plastic).Face(Ring(1, 1));
+            Parts.Bare(Trim.Mirror).Face(Ring(0.8f, 1.4f));
         });
     }
 }

@@ -123,7 +123,7 @@ internal sealed partial class Coachwork
         var outline = _loft!.Ring(0).ToArray();
         foreach (var (here, next) in outline.Zip(outline.Skip(1)))
         {
-            float limit = openings.Any(opening => opening.Contains(here) || opening.Contains(next)) ? halfWidth : HalfWidth;
+            float limit = openings.Any(opening => Math.Abs((here.Z + next.Z) / 2 - opening.Centre.X) < opening.Radius + Math.Abs(here.Z - next.Z) + 6) ? halfWidth : HalfWidth;
             float hereX = Math.Min(here.X, limit), nextX = Math.Min(next.X, limit);
             Parts.Bare(Trim.Cavity).Face(here with { X = -hereX }, here with { X = hereX }, next with { X = nextX }, next with { X = -nextX });
         }

@@ -9,7 +9,7 @@ internal sealed class ShellLoft
     private readonly float[] _across, _back, _levels, _turns;
     private readonly Dictionary<(int Across, int Back, int Row), int> _indices = [];
     private readonly List<Vector3> _positions = [], _normals = [];
-    private readonly List<(int A, int B, int C)> _triangles = [];
+    private readonly List<(int A, int B, int C, bool OnWall)> _triangles = [];
 
     /// <param name="stations">Places along the car that get a row of corners even in a coarse mesh.</param>
     public ShellLoft(BodyShell shell, BodyDetail detail, bool isCabin, IEnumerable<float> stations)
@@ -27,7 +27,7 @@ internal sealed class ShellLoft
         LoftWall();
         LoftTop();
         var points = _positions.Select((position, i) => new ShellPoint(position, (position.X == 0 ? _normals[i] with { X = 0 } : _normals[i]).Unit())).ToArray();
-        Facets = [.. _triangles.Select(triangle => new Facet(points[triangle.A], points[triangle.B], points[triangle.C], isCabin))];
+        Facets = [.. _triangles.Select(triangle => new Facet(points[triangle.A], points[triangle.B], points[triangle.C], isCabin, triangle.OnWall))];
     }
 
     public IReadOnlyList<Facet> Facets { get; }
@@ -68,7 +68,8 @@ internal sealed class ShellLoft
         {
             for (int row = 0; row < TopRow; row++)
             {
-                AddQuad(At(here.Across, here.Back, row), At(here.Across, here.Back, row + 1), At(next.Across, next.Back, row + 1), At(next.Across, next.Back, row));
+                int a = At(here.Across, here.Back, row), b = At(here.Across, here.Back, row + 1);
+                AddQuad(a, b, At(next.Across, next.Back, row + 1), At(next.Across, next.Back, row), onWall: row < _levels.Length - 1);
             }
         }
     }
@@ -79,7 +80,7 @@ internal sealed class ShellLoft
         {
             for (int back = 0; back < _back.Length - 1; back++)
             {
-                AddQuad(At(across, back, TopRow), At(across, back + 1, TopRow), At(across + 1, back + 1, TopRow), At(across + 1, back, TopRow));
+                AddQuad(At(across, back, TopRow), At(across, back + 1, TopRow), At(across + 1, back + 1, TopRow), At(across + 1, back, TopRow), onWall: false);
             }
         }
     }
@@ -98,14 +99,14 @@ internal sealed class ShellLoft
     }
 
     /// <summary>Normals are weighted by area, so a wide panel stays flat right up to a narrow crease.</summary>
-    private void AddQuad(int a, int b, int c, int d)
+    private void AddQuad(int a, int b, int c, int d, bool onWall)
     {
         var normal = Vector3.Cross(_positions[c] - _positions[a], _positions[d] - _positions[b]);
         foreach (int corner in (ReadOnlySpan<int>)[a, b, c, d])
         {
             _normals[corner] += normal;
         }
-        _triangles.Add((a, b, c));
-        _triangles.Add((a, c, d));
+        _triangles.Add((a, b, c, onWall));
+        _triangles.Add((a, c, d, onWall));
     }
 }

@@ -59,8 +59,7 @@ internal static class BodyAtlas
             using var half = mesh.Paint(Colour.White).Placed(Vector3.Zero, scale: new(side, 1, 1));
             foreach (var facet in car.Facets)
             {
-                var normal = facet.Normal;
-                var view = BodyView.All.MaxBy(candidate => Vector3.Dot(candidate.Facing, normal))!;
+                var view = BodyView.All.MaxBy(facet.Exposure)!;
                 mesh.Connect(CornerOf(facet.A, view, side), CornerOf(facet.B, view, side), CornerOf(facet.C, view, side));
             }
         }
@@ -136,7 +135,7 @@ internal static class BodyAtlas
     /// <summary>The corners of the facets that show in a chart; an end's chart shows both halves of the car, the top's a sliver of the left.</summary>
     private static IEnumerable<ShellPoint> CornersIn(BodyView chart, IEnumerable<Facet> facets)
     {
-        var right = facets.Where(facet => Vector3.Dot(facet.Normal, chart.Facing) > ChartReach).SelectMany(facet => facet.Corners).ToArray();
+        var right = facets.Where(facet => facet.Exposure(chart) > ChartReach).SelectMany(facet => facet.Corners).ToArray();
         var left = right.Select(corner => corner with { Position = corner.Position with { X = Math.Max(-corner.Position.X, chart.ShowsAnEnd ? float.MinValue : -Gutter) } });
         return chart == BodyView.Side ? right : right.Concat(left);
     }

@@ -5,8 +5,11 @@ internal sealed class Glazing(Coachwork car, CabinShape shape)
 {
     private const int Samples = 6;
 
-    private static readonly Colour[] Glass = [Colour.Hex(0x101A26), Colour.Hex(0x1D2E40), Colour.Hex(0x2F4A61)];
-    private static readonly Colour Interior = Colour.Hex(0x080D16, 0.55f);
+    /// <summary>On glass that runs further than this for each centimetre it rises, painted seats would look stretched.</summary>
+    private const float SeatsShowUpTo = 1.9f;
+
+    private static readonly Colour[] Glass = [Colour.Hex(0x0B121C), Colour.Hex(0x162434), Colour.Hex(0x284056)];
+    private static readonly Colour Interior = Colour.Hex(0x080D16, 0.3f);
 
     private readonly BodyShell _shell = car.Roof;
 
@@ -32,12 +35,18 @@ internal sealed class Glazing(Coachwork car, CabinShape shape)
         var header = Steps(edge, 0).Select(across => _shell.WallAt(across, back, TopLevel));
         var pane = Decal.Across(7, [.. sill.Concat(header).Select(point => (point.X, point.Y))]);
         sheet.Fill(pane, Glass);
+        Vector3 foot = sill.First(), head = header.Last();
+        if (Math.Abs(head.Z - foot.Z) < SeatsShowUpTo * (head.Y - foot.Y))
+        {
+            PaintSeats(sheet, pane.Max.X * 0.45f, foot.Y, head.Y - foot.Y);
+        }
+        sheet.Edge(pane, Trim.Carbon, 2.6f).Edge(pane, shape.Frame, 1.4f);
+    }
 
-        // Seats, dimly seen through the glass.
-        float seat = pane.Max.X * 0.45f, low = _shell.WallAt(0, back, Math.Max(lowest, SillLevel(0, back))).Y, span = pane.Max.Y - low;
+    private static void PaintSeats(DecalSheet sheet, float seat, float low, float span)
+    {
         sheet.Fill(Decal.Box(seat - 9, low + span * 0.3f, seat + 9, low + span * 0.62f, 6), Interior);
         sheet.Fill(Decal.Of(5, (seat - 21, low), (seat - 17, low + span * 0.26f), (seat + 17, low + span * 0.26f), (seat + 21, low)), Interior);
-        sheet.Edge(pane, Trim.Carbon, 2.6f).Edge(pane, shape.Frame, 1.4f);
     }
 
     /// <summary>The level at which the cabin's wall has come clear of the body.</summary>

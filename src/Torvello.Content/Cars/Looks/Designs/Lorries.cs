@@ -87,14 +87,20 @@ internal static class Lorries
     /// <summary>A boxy shell with softened edges.</summary>
     private static BodyShell Crate(float front, float rear, float halfWidth, float floor, float top) => new(front, rear, halfWidth, BodyShell.Level(floor), BodyShell.Level(top))
     {
-        Side = WallProfile.Slab, Nose = WallProfile.Upright, Tail = WallProfile.Upright, Crown = BodyShell.Level(0), Corner = 10, Bow = (2, 0), Roll = (3, 2, 2, 2),
+        Side = WallProfile.Slab,
+        Nose = WallProfile.Upright,
+        Tail = WallProfile.Upright,
+        Crown = BodyShell.Level(0),
+        Corner = 10,
+        Bow = (2, 0),
+        Roll = (3, 2, 2, 2),
     };
 
     private static void Mirrors(Coachwork car, Vector3 at) => car.Parts.Mirrored(() =>
     {
         using var frame = car.Parts.Mesh.Placed(at);
         car.Parts.Bare(Trim.Plastic).Tube([new(-8, -30, 0), new(22, -26, 0), new(22, 26, 0), new(-12, 30, 0)], 1.8f, sides: 4).Block(new(14, -20, 0), new(33, 20, 7));
-        car.Parts.Bare(Colour.Hex(0x7F9BB5)).Block(new(16, -18, 7), new(31, 18, 7.5f));
+        car.Parts.Bare(Trim.Mirror).Block(new(16, -18, 7), new(31, 18, 7.5f));
     });
 
     /// <summary>The frame, tanks and mud flaps of a road lorry, and the panel that carries its tail lamps.</summary>
