@@ -12,7 +12,7 @@ public static class SpeedCameras
     private static readonly (Vector2 Place, int Reward)[] Sites =
     [
         (new(-5, 380), 300), (new(-5, -370), 300), (new(700, 20), 300), (new(-560, 230), 300), (new(-270, 620), 300),
-        (new(85, -600), 400), (new(-275, 300), 400), (new(355, 60), 400), (new(-250, -300), 500), (new(-740, -430), 500),
+        (new(85, -600), 400), (new(-470, 300), 400), (new(355, 60), 400), (new(-250, -300), 500), (new(-740, -430), 500),
     ];
 
     public static IReadOnlyList<KerbSpot> Spots { get; } =

@@ -1,0 +1,153 @@
+using Torvello.Content;
+
+namespace Torvello.Tests;
+
+public sealed class TrafficTests : CityDriveTest
+{
+    private static CityLane Northbound => CityLanes.Nearest(new(-3, 60)).Lane;
+
+    [Fact]
+    public void A_queue_waits_at_the_line_for_as_long_as_it_is_red_and_drives_on_at_green()
+    {
+        StartInEmptyStreets();
+        var lane = Northbound;
+        var crossing = Crossings.At(City, lane.Arm.To);
+        PutCar(lane.Line.PointAt(20, toTheRight: 7), Vector2.UnitY);
+        AICarScript[] queue = [.. Enumerable.Range(1, 3).Select(place => PutTraffic(lane, lane.StopLine - 14 * place))];
+
+        City.RunSeconds(5);
+        Vector3[] places = [.. queue.Select(car => car.Transform.Position)];
+        Assert.InRange(lane.StopLine - lane.Line.Nearest(places[0].OnMap()).Along, 2.3f, 3.5f);
+        Assert.All(queue, car => Assert.True(car.IsWaitingForGreen));
+
+        Assert.True(City.RunUntil(() => crossing.GetSemaphoreState(queue[0].Transform), 15));
+        Assert.Equal(places, queue.Select(car => car.Transform.Position));
+        Assert.True(City.RunUntil(() => queue.All(car => car.Transform.Position.Z > lane.Line.Points[^1].Y), 11));
+        Assert.DoesNotContain(queue, car => car.InCollision || car.InPrevention);
+    }
+
+    [Fact]
+    public void A_car_waits_behind_the_player_and_stands_still_while_the_game_is_paused()
+    {
+        StartInEmptyStreets();
+        PutCar(Northbound.Line.PointAt(60), Vector2.UnitY);
+        var follower = PutTraffic(Northbound, 20);
+
+        City.Clock.Scale = 0.1f;
+        City.RunSeconds(0.5f);
+        Assert.Equal(Northbound.Line.PointAt(20), follower.Transform.Position.OnMap());
+
+        City.Clock.Scale = 1;
+        City.RunSeconds(16);
+        Assert.InRange(Car.Transform.Position.Z - follower.Transform.Position.Z, 7, 12);
+        Assert.False(follower.InCollision);
+    }
+
+    [Fact]
+    public void Overlapping_cars_crash_when_near_and_one_is_parked_when_far()
+    {
+        StartInEmptyStreets();
+        PutCar(Northbound.Line.PointAt(0), Vector2.UnitY);
+        var farLane = CityLanes.Nearest(new(-3, 350)).Lane;
+        AICarScript[] near = [PutTraffic(Northbound, 40), PutTraffic(Northbound, 43)], far = [PutTraffic(farLane, 40), PutTraffic(farLane, 41)];
+        City.RunSeconds(0.5f);
+        Assert.All(near, car => Assert.NotNull(car.Body));
+
+        // The pool has marked the others far by now.
+        foreach (var (index, car) in far.Index())
+        {
+            car.Transform.Position = farLane.Line.PointAt(40 + index).AtHeight();
+            car.restartCar();
+        }
+
+        City.RunSeconds(0.5f);
+        Assert.Single(far, car => car.IsParked);
+    }
+
+    [Theory]
+    [InlineData(0, 100, 0, 310, 1)]
+    [InlineData(0, 150, 0, -51, 1)]
+    [InlineData(40, 280, 60, 240, 1)]
+    [InlineData(0, 190, 100, 20, 0)]
+    public void The_pool_hands_out_every_car_once_and_then_the_one_least_missed(float x0, float z0, float x1, float z1, int chosen)
+    {
+        StartInEmptyStreets();
+        var pool = City.Spawn(new SceneObject("Pool")).Add(new IaCarList { IaCars = [.. Pool.IaCars.Take(2)] });
+        var cars = pool.IaCars;
+        City.RunFrames(1);
+        Assert.True(pool.getIaCar() == cars[0] && pool.getIaCar() == cars[1]);
+
+        cars[0].Transform.Position = Car.Transform.ToWorld(new(x0, 0, z0));
+        cars[1].Transform.Position = Car.Transform.ToWorld(new(x1, 0, z1));
+        Assert.Same(cars[chosen], pool.getIaCar());
+    }
+
+    [Fact]
+    public void Cars_are_placed_only_well_ahead_or_behind_and_all_go_when_the_mission_wants_none()
+    {
+        var city = Watch(Outing.Start(seed: 5));
+        var cars = city.Require<IaCarList>().IaCars;
+        HashSet<AICarScript> placed = [];
+        city.RunUntil(() => NotePlacings() >= 8, 1.8f);
+        Assert.True(placed.Count >= 4);
+
+        Game.Instance.MissionManager.setHaveIaCars(false);
+        city.RunSeconds(2.1f);
+        Assert.True(city.Find<AICarScript>() is null && city.Find<CarReposition>() is null && city.Find<IaCarList>() is null);
+
+        int NotePlacings()
+        {
+            foreach (var car in cars.Where(car => !car.IsParked && placed.Add(car)))
+            {
+                Assert.True(Car.Transform.ToLocal(car.Transform.Position) is { X: > -70 and < 70, Z: (> 100 and < 275) or < -10 });
+            }
+
+            return placed.Count;
+        }
+    }
+
+    [Theory]
+    [InlineData(typeof(CarSpawner), 120, 5)]
+    [InlineData(typeof(IaCarManager), 60, 10)]
+    public void An_activator_switches_on_a_few_cars_ahead_in_each_pass_and_switches_them_off_once_passed(Type type, float ahead, int perPass)
+    {
+        StartInEmptyStreets();
+        var start = Car.Transform.Position;
+        var activator = (CarActivator)Activator.CreateInstance(type)!;
+        SceneObject[] cars = [.. Enumerable.Range(0, 12).Select(i => Standing(start + new Vector3(7 * i - 40, 0, ahead)))];
+        var tooClose = Standing(start + new Vector3(0, 0, 30));
+        City.Spawn(new SceneObject("Activator", start).With(activator));
+
+        Assert.True(City.RunUntil(() => cars.Any(car => car.Active), 2));
+        Assert.Equal(perPass, cars.Count(car => car.Active));
+        Assert.True(City.RunUntil(() => cars.All(car => car.Active), 2));
+        Assert.False(tooClose.Active);
+
+        PutCar(start.OnMap() + new Vector2(0, 200), Vector2.UnitY);
+        Assert.True(City.RunUntil(() => !cars.Any(car => car.Active), 2));
+
+        SceneObject Standing(Vector3 place)
+        {
+            var car = City.Spawn(TrafficCars.Build(TrafficLooks.All[0], Colour.White), place, Quaternion.Identity);
+            activator.addIaCar(car.Transform);
+            return car;
+        }
+    }
+
+    [Fact]
+    public void The_chooser_gives_a_point_within_the_ring_or_one_that_faces_the_players_way()
+    {
+        StartInEmptyStreets();
+        var node = City.Require<WayPoint>();
+        SpawnPoint inRing = Point(50, CardinalDirection.West), sameWay = Point(900, CardinalDirection.North), neither = Point(5, CardinalDirection.South);
+        var chooser = City.Spawn(new SceneObject("Chooser")).Add(new SpawnPointHandler { SpawnPoints = [inRing, sameWay, neither] });
+
+        var picks = Enumerable.Range(0, 300).CountBy(_ => chooser.GetSpawneableInRadius(Car.Object, 100, 10)!).ToDictionary();
+        Assert.InRange(picks[inRing], 70, 130);
+        Assert.Equal(300, picks[inRing] + picks[sameWay]);
+        Assert.Equal(270, inRing.Transform.Angles.Y, 0.01f);
+
+        SpawnPoint Point(float ahead, CardinalDirection direction) => City.Spawn(new SceneObject("Point", Car.Transform.ToWorld(new(0, 0, ahead))))
+            .Add(new SpawnPoint { StartFromThis = node, Direction = direction });
+    }
+}
