@@ -1,11 +1,11 @@
 namespace Torvello.Content;
 
-/// <summary>The cars that the missions are timed for.</summary>
+/// <summary>The cars that the missions are timed for, without kits. Each can be afforded by the time its missions come.</summary>
 internal static class MissionCars
 {
-    private static readonly eCar[] Cars = [eCar.carGolf, eCar.carGolf, eCar.carCivic, eCar.carBmw320];
-    private static readonly eCar[] Trucks = [eCar.carMercedesTruck];
-    private static readonly eCar[] FastCars = [eCar.carCamaro];
+    private static readonly eCar[] Cars = [eCar.carGolf, eCar.carGolf, eCar.carCivic, eCar.carSubaru, eCar.carMustang];
+    private static readonly eCar[] Trucks = [eCar.carMercedesTruck, eCar.carMercedesTruck, eCar.carPeterbilt];
+    private static readonly eCar[] FastCars = [eCar.carMustang];
 
     public static eCar For(eMission type, float progress)
     {

@@ -7,7 +7,7 @@ public sealed record ParkingPlan(float Seconds, MissionStart From, Lot Lot, BayK
 {
     private const float BackInset = 7;
     private const float SideInset = 4;
-    private const float SideDepth = 8;
+    private const float SideDepth = 12;
 
     public ParkingBay Bay
     {

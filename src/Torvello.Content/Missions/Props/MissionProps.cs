@@ -20,13 +20,6 @@ internal static class MissionProps
 
     public static Model Shadowless(this MeshBuilder mesh, Material material) => new(mesh.Build(), material) { CastsShadow = false };
 
-    /// <summary>A level rectangle a little above the ground.</summary>
-    public static MeshBuilder Stripe(this MeshBuilder mesh, float x, float z, float width, float length, float y = 0.03f)
-    {
-        float left = x - width / 2, right = x + width / 2, back = z - length / 2, front = z + length / 2;
-        return mesh.Face(new(left, y, back), new(left, y, front), new(right, y, front), new(right, y, back));
-    }
-
     /// <summary>A wall of light over a line on the ground, fading to nothing at its top.</summary>
     public static MeshBuilder Curtain(this MeshBuilder mesh, IReadOnlyList<Vector2> line, Colour colour, float height, float floor = 0)
     {

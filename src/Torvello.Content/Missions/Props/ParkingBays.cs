@@ -5,6 +5,7 @@ internal static class ParkingBays
 {
     private const float CornerHeight = 4;
     private const float AlarmReach = 60;
+    private const float AboveGround = 0.02f;
     private const float LineWidth = 0.14f;
     private const int NeighboursASide = 2;
 
@@ -29,7 +30,7 @@ internal static class ParkingBays
             }
         }
         var lines = plan.IsParallel ? KerbLines() : DividingLines(pitch, forTruck ? 10 : 6);
-        yield return new SceneObject("Lines").With(lines.Shadowless(MissionProps.GroundPaint)).Posed(middle.AtHeight(), heading);
+        yield return new SceneObject("Lines").With(lines.Shadowless(MissionProps.GroundPaint)).Posed(middle.AtHeight(AboveGround), heading);
         yield return Zone(plan, forTruck).Posed(middle.AtHeight(), heading);
     }
 
@@ -58,10 +59,10 @@ internal static class ParkingBays
     private static Model Outline()
     {
         const float half = 0.5f, across = 0.07f, along = 0.03f;
-        var mesh = new MeshBuilder().Paint(Colour.White.WithAlpha(0.35f)).Stripe(0, 0, 1, 1).Paint(Colour.White);
+        var mesh = new MeshBuilder().Paint(Colour.White.WithAlpha(0.35f)).Patch(0, 0, 1, 1, AboveGround).Paint(Colour.White);
         foreach (int side in (int[])[-1, 1])
         {
-            mesh.Stripe(side * half, 0, across, 1 + along).Stripe(0, side * half, 1, along);
+            mesh.Patch(side * half, 0, across, 1 + along, AboveGround).Patch(0, side * half, 1, along, AboveGround);
         }
         mesh.Curtain([new(-half, -half), new(-half, half), new(half, half), new(half, -half), new(-half, -half)], Colour.White.WithAlpha(0.5f), 0.9f);
         return mesh.Shadowless(MissionProps.Haze);
@@ -72,17 +73,17 @@ internal static class ParkingBays
         var mesh = new MeshBuilder().Paint(Theme.Gold);
         for (float place = -NeighboursASide - 0.5f; place < NeighboursASide + 1; place++)
         {
-            mesh.Stripe(place * pitch, 0, LineWidth, length);
+            mesh.Patch(place * pitch, 0, LineWidth, length);
         }
-        return mesh.Stripe(0, length / 2, (2 * NeighboursASide + 1) * pitch + LineWidth, LineWidth);
+        return mesh.Patch(0, length / 2, (2 * NeighboursASide + 1) * pitch + LineWidth, LineWidth);
     }
 
     private static MeshBuilder KerbLines()
     {
         const float width = 2.9f, length = 3.1f * ParallelPitch;
         return new MeshBuilder().Paint(Theme.Gold)
-            .Stripe(-width / 2, 0, LineWidth, length).Stripe(width / 2, 0, LineWidth, length)
-            .Stripe(0, length / 2, width + LineWidth, LineWidth).Stripe(0, -length / 2, width + LineWidth, LineWidth);
+            .Patch(-width / 2, 0, LineWidth, length).Patch(width / 2, 0, LineWidth, length)
+            .Patch(0, length / 2, width + LineWidth, LineWidth).Patch(0, -length / 2, width + LineWidth, LineWidth);
     }
 
     /// <summary>Its box is centred on its object, which is how the zone measures the gap.</summary>

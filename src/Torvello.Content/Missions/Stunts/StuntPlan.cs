@@ -1,6 +1,6 @@
 namespace Torvello.Content;
 
-/// <summary>An extreme mission: a stunt track high over the sea, so that a fall ends in the water and starts the run again.</summary>
+/// <summary>An extreme mission: a stunt track high over the sea and its ships, so that a fall ends in the water and starts the run again.</summary>
 public sealed record StuntPlan(float Seconds, StuntTrack Track) : MissionPlan(Seconds)
 {
     private readonly Lazy<StuntMeshes> _meshes = new(() => new StuntMeshes(Track));

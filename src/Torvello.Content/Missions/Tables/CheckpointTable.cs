@@ -1,6 +1,27 @@
+using static Torvello.Content.MissionStart;
+using static Torvello.Gameplay.City.CardinalDirection;
+
 namespace Torvello.Content;
 
+/// <summary>The checkpoints missions: the seconds of a clean run, the start, and the gates.</summary>
 internal static class CheckpointTable
 {
-    public static IReadOnlyList<MissionPlan> Rows { get; } = [new StreetPlan(30, MissionStart.InLane(-5, 20, CardinalDirection.North), (-5, 220))];
+    public static IReadOnlyList<StreetPlan> Rows { get; } =
+    [
+        new(86, InLane(133, -160, West), (89, -300), (261, -440), (355, -523)),
+        new(95, InLane(355, -62, South), (269, -300), (355, -523), (261, -600)),
+        new(107, InLane(530, 342, North), (355, 383), (269, 140), (175, 543)),
+        new(117, InLane(133, 460, West), (-275, 223), (-476, 140), (-560, 63), (-560, -135)),
+        new(133, InLane(217, -600, East), (355, -523), (81, -160), (269, -160), (269, -300)),
+        new(152, InLane(700, -202, South), (480, -444), (339, -770), (89, -440), (-5, -517), (89, -600)),
+        new(150, InLane(-560, 182, North), (-385, 223), (-5, 217), (175, 217), (355, 223), (355, 383)),
+        new(158, InLane(-123, 620, East), (-5, 383), (-82, 300), (-469, 389), (-476, 140), (-385, 57), (-275, 63)),
+        new(200, InLane(522, 619, East), (618, 300), (175, 217), (269, -20), (261, -440), (355, -523), (269, -600)),
+        new(186, InLane(313, 300, West), (-88, 460), (-165, 223), (-385, 57), (-385, 223), (-476, 300), (-469, 389), (-385, 537)),
+        new(192, InLane(37, -160, East), (175, 63), (-5, 383), (-88, 460), (-88, 620), (269, 620), (355, 383), (355, 217), (355, 57)),
+        new(244, InLane(-347, -599, West), (-476, -20), (-385, 223), (-165, 377), (175, 223), (-5, 57), (-165, 57), (-275, 217)),
+        new(285, InLane(397, -160, East), (480, -444), (261, -600), (175, -523), (81, -300), (89, -160), (-88, 140), (-275, 223), (-385, 537)),
+        new(274, InLane(658, 300, West),
+            (269, -20), (-82, -20), (-560, 63), (-560, 217), (-385, 223), (-165, 377), (261, 460), (355, 537), (269, 620)),
+    ];
 }

@@ -40,6 +40,9 @@ public sealed class GPSWaypointsController : Component
     /// <summary>The arrow that is up, if any.</summary>
     public eTurn? Shown { get; private set; }
 
+    /// <summary>The place to which the distance under the arrow counts down.</summary>
+    public Vector3? ShownFor => _lastCorner?.Transform.Position;
+
     private static MissionManager Missions => Game.Instance.MissionManager;
 
     public void OnCornerEnter(GPSWaypoint? corner)
