@@ -14,8 +14,8 @@ public static class CarEffects
 
     public static SceneObject SkidMarks() => new SceneObject("SkidMarks").With(new SkidMarks());
 
-    internal static SceneObject TyreSmoke(Wheel wheel, float radius) => Rising("TyreSmoke", new(0, -0.6f * radius, -0.5f * radius)).With(
-        new ParticleEmitter(32) { Colour = Colour.Hex(0xECEEF2, 0.42f), Lifetime = 0.85f, Speed = 0.8f, Spread = 0.7f, StartSize = 0.55f, EndSize = 2 },
+    internal static SceneObject TyreSmoke(Wheel wheel, float radius) => new SceneObject("TyreSmoke", new(0, 0.25f - radius, -0.8f * radius)).With(
+        new ParticleEmitter(32) { Colour = Colour.Hex(0xF2F4F8, 0.3f), Lifetime = 0.7f, Spread = 1.7f, StartSize = 0.5f, EndSize = 2.1f },
         new TyreSmoke(wheel));
 
     internal static SceneObject DieselSmoke(Vector3 mouth) => Rising("Smoke", mouth).With(

@@ -26,6 +26,7 @@ public sealed partial class Physics
             CcdVelocityThreshold = SweepingSpeed,
             BroadPhaseFilter = _pairs,
         };
+        Solver.NarrowPhaseFilter = new SeamFilter(Solver.NarrowPhaseFilter);
         Solver.DynamicTree.Filter = PairFilter.MayEverCollide;
         _search = new Search(Solver.DynamicTree);
         _touches = new Touches(this, _pairs, new Search(Solver.DynamicTree));

@@ -14,11 +14,16 @@ public sealed class DrivingTests : CarTest
         var drive = Drive(car, eUpgradeIndex.AllUpgrades);
         drive.RunFlatOut();
         var wall = Block(drive, drive.Position + new Vector3(0, 10, 30), new(900, 20, 0.2f), yaw: wallYaw).Transform;
-        float highest = 0;
-        drive.Stepped += () => highest = Math.Max(highest, drive.Position.Y);
+        var box = drive.Car.Object.Require<CarCollision>().GetCollider()!;
+        float highest = 0, deepest = float.MinValue;
+        drive.Stepped += () =>
+        {
+            highest = Math.Max(highest, drive.Position.Y);
+            deepest = Math.Max(deepest, wall.ToLocal(box.Transform.ToWorld(box.Centre + box.Size * new Vector3(0, 0, 0.5f))).Z);
+        };
         drive.Hold(3);
 
-        Assert.True(wall.ToLocal(drive.Position).Z < 0);
+        Assert.InRange(deepest, -0.8f, 0);
         Assert.InRange(highest, 0, 1.5f);
         Assert.True(drive.Car.Object.Require<CarCollision>().CollidedFactor > 0.1f);
     }
@@ -117,6 +122,46 @@ public sealed class DrivingTests : CarTest
         Assert.InRange(CarTrials.Creep(drive), 0, 0.01f);
         drive.Press(throttle: 1).Hold(3);
         Assert.True(drive.Position.Z > 5);
+    }
+
+    [Theory]
+    [InlineData(5)]
+    [InlineData(35)]
+    public void ACarScrapesAlongFlushWallsWithoutCatchingOnTheirSeams(float angle)
+    {
+        var drive = Drive(eCar.carGolf);
+        drive.SpeedUpTo(190);
+        for (int i = -3; i < 20; i++)
+        {
+            Block(drive, drive.Position + Vector3.UnitZ * 20 + Turn.Yaw(angle).Apply(new(-5, 5, i * 12)), new(10, 10, 12), yaw: angle);
+        }
+        drive.Press(throttle: 1, steer: -0.05f).Hold(5);
+        Assert.True(drive.Car.VeloKmh > 140);
+        Assert.Equal(angle, drive.Car.Transform.Forward.Heading(), 3f);
+    }
+
+    [Theory]
+    [InlineData(6)]
+    [InlineData(20)]
+    [InlineData(60)]
+    public void ACarDroppedOnAThinDeckStaysOnItAndDoesNotBounceAway(float height)
+    {
+        var drive = Drive(eCar.carFerrari);
+        var deck = new MeshBuilder();
+        for (int z = 0; z < 400; z += 4)
+        {
+            deck.Face(new(-8, 5, z), new(-8, 5, z + 4), new(8, 5, z + 4), new(8, 5, z));
+        }
+        drive.World.Spawn(new SceneObject("Deck").With(new MeshCollider(deck.Build())));
+        drive.Car.Transform.SetPose(new(0, 5 + height, 5), Turn.Angles(10, 0, 10));
+        Launch(drive, 40);
+        drive.Press(throttle: 1).Until(() => drive.Position.Y < 5.2f);
+        for (int i = 0; i < 20; i++)
+        {
+            drive.Hold(0.1f);
+            Assert.InRange(drive.Position.Y, 4.7f, 6.5f);
+        }
+        Assert.True(drive.Car is { InAir: false, Velocity: > 30 });
     }
 
     [Fact]
