@@ -6,4 +6,5 @@ verbs.Add(SaveChurn.Verb());
 verbs.Add(Gallery.Verb());
 verbs.Add(MissionRuns.Verb());
 verbs.Add(CarsVerb.Verb());
+verbs.Add(Benchmark.Verb());
 return verbs.Parse(args).Invoke();

@@ -2,27 +2,34 @@ using Silk.NET.OpenGL;
 
 namespace Torvello.Desktop;
 
-/// <summary>Draws the scene as the sun sees it, for the stretch in front of the main camera.</summary>
+/// <summary>
+/// Draws the scene as the sun sees it, twice into one texture: a wide map of the stretch in front of the main camera,
+/// and beside it a near one of the first few metres, where the player's car is.
+/// </summary>
 internal sealed class ShadowPass
 {
     // How far towards the sun a tower can stand and still shade the street.
     private const float CasterReach = 260;
+    private const float NearRadius = 11;
 
     private static readonly Matrix4x4 ClipToTexture = Matrix4x4.CreateScale(0.5f, 0.5f, 1) * Matrix4x4.CreateTranslation(0.5f, 0.5f, 0);
 
-    /// <summary>Sends every point outside the map, where the sun always shines.</summary>
+    // These send every point outside a map.
     private static readonly Matrix4x4 Nowhere = Matrix4x4.CreateScale(0) * Matrix4x4.CreateTranslation(2, 2, 0);
+    private static readonly Vector4 NowhereNear = new(2, 2, 0, 0);
 
     private readonly Gpu _gpu;
     private readonly GpuAssets _assets;
-    private readonly int _size;
+    private readonly int _wideSize;
+    private readonly int _nearSize;
     private readonly uint _framebuffer;
 
     public ShadowPass(Gpu gpu, GpuAssets assets)
     {
-        (_gpu, _assets, _size) = (gpu, assets, gpu.IsSoftware ? 1536 : 4096);
+        (_gpu, _assets, _wideSize) = (gpu, assets, gpu.IsSoftware ? 1280 : 2560);
+        _nearSize = _wideSize * 3 / 5;
         var gl = gpu.Gl;
-        uint depths = gpu.NewTexture(_size, _size, [], format: gpu.IsSoftware ? InternalFormat.DepthComponent16 : InternalFormat.DepthComponent24);
+        uint depths = gpu.NewTexture(_wideSize + _nearSize, _wideSize, [], format: gpu.IsSoftware ? InternalFormat.DepthComponent16 : InternalFormat.DepthComponent24);
         gpu.SetTexture(TextureParameterName.TextureCompareMode, GLEnum.CompareRefToTexture);
         gpu.Bind(TextureSlot.Picture, 0);
         gpu.Bind(TextureSlot.Shadow, depths);
@@ -34,27 +41,61 @@ internal sealed class ShadowPass
 
     public Matrix4x4 WorldToShadow { get; private set; } = Nowhere;
 
-    /// <summary>In metres.</summary>
+    /// <summary>From a point of the wide map to the same point of the near one: an offset in x and y, and a scale in z.</summary>
+    public Vector4 WideToNear { get; private set; } = NowhereNear;
+
+    /// <summary>Of the wide map, in metres.</summary>
     public float TexelSize { get; private set; }
 
-    public void SwitchOff() => WorldToShadow = Nowhere;
+    public void SwitchOff() => (WorldToShadow, WideToNear) = (Nowhere, NowhereNear);
 
     public void Draw(DrawList scene, View view, Atmosphere air)
     {
-        var toClip = Fit(view, air);
-        WorldToShadow = toClip * ClipToTexture;
-        var frustum = new Frustum(toClip);
-        toClip *= View.ToGlDepth;
-
         var gl = _gpu.Gl;
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, _framebuffer);
-        gl.Viewport(0, 0, (uint)_size, (uint)_size);
         gl.DepthMask(true);
         gl.Clear(ClearBufferMask.DepthBufferBit);
         gl.Enable(EnableCap.DepthTest);
         gl.Disable(EnableCap.Blend);
         gl.Enable(EnableCap.PolygonOffsetFill);
         gl.PolygonOffset(1.2f, 2);
+
+        float radius = air.ShadowReach * 0.56f;
+        TexelSize = radius * 2 / _wideSize;
+        var sunView = Matrix4x4.CreateLookToLeftHanded(Vector3.Zero, -air.ToSun, Vector3.UnitZ);
+        var wide = Centre(view, sunView, radius, _wideSize);
+        var toWide = sunView * Projection(wide, radius, radius);
+        WorldToShadow = toWide * ClipToTexture;
+        DrawMap(scene, view, toWide, 0, _wideSize);
+
+        if (NearRadius * 2 / _nearSize < TexelSize)
+        {
+            var near = Centre(view, sunView, NearRadius, _nearSize) with { Z = wide.Z };
+            float scale = radius / NearRadius;
+            WideToNear = new Vector4((wide - near).AsVector2() / (NearRadius * 2) + new Vector2(0.5f - 0.5f * scale), scale, 0);
+            DrawMap(scene, view, sunView * Projection(near, NearRadius, radius), _wideSize, _nearSize);
+        }
+    }
+
+    private static bool Casts(Model model) =>
+        model is { CastsShadow: true, Material: { Blend: Blend.Opaque, Lift: 0, Shading: not Shading.Water }, WorldBounds.Max.Y: > 0.25f };
+
+    /// <summary>The middle of a map in the sun's space. It moves by whole texels only; otherwise the edges of shadows would crawl.</summary>
+    private static Vector3 Centre(View view, Matrix4x4 sunView, float radius, int size)
+    {
+        float texel = radius * 2 / size;
+        return Vector3.Round(Vector3.Transform(view.Eye + view.Forward * radius * 0.75f, sunView) / texel) * texel;
+    }
+
+    /// <summary>Both maps span the same depths, so that a point needs only one.</summary>
+    private static Matrix4x4 Projection(Vector3 centre, float radius, float wideRadius) =>
+        Matrix4x4.CreateTranslation(-centre) * Matrix4x4.CreateOrthographicLeftHanded(radius * 2, radius * 2, -CasterReach, wideRadius * 3);
+
+    private void DrawMap(DrawList scene, View view, Matrix4x4 toClip, int left, int size)
+    {
+        var frustum = new Frustum(toClip);
+        toClip *= View.ToGlDepth;
+        _gpu.Gl.Viewport(left, 0, (uint)size, (uint)size);
         var program = _gpu.Use("depth");
         foreach (var (model, layer) in scene.Solid)
         {
@@ -65,20 +106,5 @@ internal sealed class ShadowPass
                 _assets.Draw(model.Mesh);
             }
         }
-    }
-
-    private static bool Casts(Model model) =>
-        model is { CastsShadow: true, Material: { Blend: Blend.Opaque, Lift: 0, Shading: not Shading.Water }, WorldBounds.Max.Y: > 0.25f };
-
-    private Matrix4x4 Fit(View view, Atmosphere air)
-    {
-        float radius = air.ShadowReach * 0.56f;
-        TexelSize = radius * 2 / _size;
-        var sunView = Matrix4x4.CreateLookToLeftHanded(Vector3.Zero, -air.ToSun, Vector3.UnitZ);
-        var centre = Vector3.Transform(view.Eye + view.Forward * radius * 0.75f, sunView);
-
-        // The map moves by whole texels only; otherwise the edges of shadows would crawl.
-        centre = Vector3.Round(centre / TexelSize) * TexelSize;
-        return sunView * Matrix4x4.CreateTranslation(-centre) * Matrix4x4.CreateOrthographicLeftHanded(radius * 2, radius * 2, -CasterReach, radius * 3);
     }
 }

@@ -1,6 +1,6 @@
 namespace Torvello.Desktop;
 
-/// <summary>The tiling texture behind clouds (red: density, green: light) and ripples (blue and alpha: slope).</summary>
+/// <summary>The tiling texture behind clouds (red: cover, green: light) and ripples (blue and alpha: slope).</summary>
 internal static class SkyNoise
 {
     public const int Size = 512;
@@ -15,7 +15,7 @@ internal static class SkyNoise
             {
                 float density = At(clouds, x, y), wave = At(waves, x, y);
                 float light = 1.05f + (density - At(clouds, x + 4, y - 3)) * 7 - (density - 0.58f) * 4.5f;
-                var texel = new Colour(density, light, 0.5f + (At(waves, x + 2, y) - wave) * 7, 0.5f + (At(waves, x, y + 2) - wave) * 7);
+                var texel = new Colour(Maths.Fraction(0.54f, 0.64f, density), light, 0.5f + (At(waves, x + 2, y) - wave) * 7, 0.5f + (At(waves, x, y + 2) - wave) * 7);
                 BitConverter.TryWriteBytes(pixels.AsSpan((y * Size + x) * 4), texel.Packed);
             }
         });

@@ -29,7 +29,8 @@ internal sealed class ViewPainter
     {
         var gl = _gpu.Gl;
         _gpu.SetView(new ViewUniforms(
-            view.ViewProjection * View.ToGlDepth, Shadows.WorldToShadow, new(view.Eye, Seconds), new(air.ToSun, Shadows.TexelSize),
+            view.ViewProjection * View.ToGlDepth, Shadows.WorldToShadow, Shadows.WideToNear,
+            new(view.Eye, Seconds), new(air.ToSun, Shadows.TexelSize),
             air.Sunlight.WithAlpha(air.HazeStart), air.SkyLight.WithAlpha(1 / (air.HazeEnd - air.HazeStart)),
             air.GroundLight.WithAlpha(Math.Max(air.ShadowReach, 1)), air.Zenith, air.Horizon));
 

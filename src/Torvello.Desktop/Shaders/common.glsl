@@ -3,6 +3,7 @@ layout(std140) uniform View
 {
     mat4 viewProjection;
     mat4 worldToShadow;
+    vec4 nearShadow;   // from the wide shadow map to the near one: xy offset, z scale
     vec4 eye;          // w: seconds of scaled time
     vec4 toSun;        // w: a shadow texel in metres
     vec4 sunlight;     // w: where the haze starts

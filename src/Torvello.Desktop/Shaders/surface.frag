@@ -25,11 +25,15 @@ out vec4 pixel;
 #ifndef UNLIT
 float sunshine()
 {
+    // The two maps stand side by side in one texture, as ShadowPass lays them out.
+    vec2 near = shadowPoint.xy * nearShadow.z + nearShadow.xy;
+    bool isNear = max(abs(near.x - 0.5), abs(near.y - 0.5)) < 0.49;
+    vec3 point = vec3(isNear ? vec2(0.625, 0.0) + near * vec2(0.375, 0.6) : shadowPoint.xy * vec2(0.625, 1.0), shadowPoint.z);
 #ifdef FINE
-    float lit = 0.25 * (textureOffset(shadowMap, shadowPoint, ivec2(-1, 0)) + textureOffset(shadowMap, shadowPoint, ivec2(1, 0))
-        + textureOffset(shadowMap, shadowPoint, ivec2(0, -1)) + textureOffset(shadowMap, shadowPoint, ivec2(0, 1)));
+    float lit = 0.25 * (textureOffset(shadowMap, point, ivec2(-1, 0)) + textureOffset(shadowMap, point, ivec2(1, 0))
+        + textureOffset(shadowMap, point, ivec2(0, -1)) + textureOffset(shadowMap, point, ivec2(0, 1)));
 #else
-    float lit = texture(shadowMap, shadowPoint);
+    float lit = texture(shadowMap, point);
 #endif
     vec2 fromCentre = abs(shadowPoint.xy - 0.5);
     float beyond = max(max(fromCentre.x, fromCentre.y) * 20.0 - 9.0, sunlit.a / groundLight.w * 4.0 - 3.0);

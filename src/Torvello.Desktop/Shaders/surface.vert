@@ -45,7 +45,7 @@ void main()
     vec3 full = sqrt(ambient * ambient + sunlight.rgb * sunlight.rgb * max(facing, 0.0));
     shaded = vec4(paint.rgb * ambient, paint.a);
     sunlit = vec4(paint.rgb * full, gl_Position.w);
-    shadowPoint = (worldToShadow * vec4(world.xyz + n * toSun.w * 1.3, 1.0)).xyz;
+    shadowPoint = (worldToShadow * vec4(world.xyz + n * toSun.w * clamp(gl_Position.w * 0.09, 0.45, 1.3), 1.0)).xyz;
 #endif
 #ifdef REFLECTS
 #ifdef GLASS
