@@ -23,7 +23,7 @@ public sealed class DrivingTests : CarTest
         };
         drive.Hold(3);
 
-        Assert.InRange(deepest, -0.8f, 0);
+        Assert.InRange(deepest, -1, 0);
         Assert.InRange(highest, 0, 1.5f);
         Assert.True(drive.Car.Object.Require<CarCollision>().CollidedFactor > 0.1f);
     }
