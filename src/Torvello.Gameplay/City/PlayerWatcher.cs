@@ -3,6 +3,7 @@ namespace Torvello.Gameplay.City;
 /// <summary>A part of the city that works around the player's car. Every restart brings a new car, which is then picked up.</summary>
 public abstract class PlayerWatcher : Component
 {
+    private Game? _game;
     private CarController? _car;
 
     /// <summary>Only after <see cref="KnowsPlayer"/> gave true.</summary>
@@ -15,12 +16,13 @@ public abstract class PlayerWatcher : Component
     /// <summary>False while there is no player's car, and also in the call that finds one.</summary>
     protected bool KnowsPlayer()
     {
-        if (_car.IsAlive())
+        _game ??= World.Find<Game>();
+        if (_car.IsAlive() && _car == _game?.CarController)
         {
             return true;
         }
 
-        _car = World.Find<Game>()?.CarController;
+        _car = _game?.CarController;
         if (_car.IsAlive())
         {
             OnPlayerFound();

@@ -6,9 +6,13 @@ namespace Torvello.Playtest;
 public sealed class TrafficWatch(World world)
 {
     private const float StuckSeconds = 60;
+    private const float JunctionReach = 40;
 
     /// <summary>A car that moved further than this in a frame was placed anew.</summary>
     private const float LongestMove = 20;
+
+    /// <summary>Below this height a car is parked out of the city.</summary>
+    private const float Underground = -1;
 
     /// <summary>A crash this close to the player's car or the police is put down to the player.</summary>
     private const float PlayersReach = 10;
@@ -46,7 +50,7 @@ public sealed class TrafficWatch(World world)
         foreach (var (car, record) in _records)
         {
             var place = car.Transform.Position;
-            if (car.IsParked || Vector3.Distance(place, record.Place) > LongestMove)
+            if (place.Y < Underground || Vector3.Distance(place, record.Place) > LongestMove)
             {
                 record.Forget(place, world.Clock.Time);
                 continue;
@@ -115,7 +119,7 @@ public sealed class TrafficWatch(World world)
     {
         foreach (var junction in CityPlan.Junctions)
         {
-            if (Vector2.DistanceSquared(junction.Position, to) < 40 * 40 && junction.ArmTowards((from - to).Unit()) is { } arm
+            if (Vector2.DistanceSquared(junction.Position, to) < JunctionReach * JunctionReach && junction.ArmTowards((from - to).Unit()) is { } arm
                 && Vector2.Dot(from - junction.Position, arm.Direction) > arm.StopLine && Vector2.Dot(to - junction.Position, arm.Direction) <= arm.StopLine)
             {
                 return junction;

@@ -6,6 +6,9 @@ public static class CityTraffic
     private const int PoolSize = 40;
     private const float ZoneSize = 200;
 
+    /// <summary>Neighbouring paints are alike, so the cars step through them in strides.</summary>
+    private const int PaintStep = 5;
+
     /// <summary>Metres between the spawn points of a lane, which sets how busy the streets are.</summary>
     private const float SpawnSpacing = 50;
 
@@ -16,7 +19,7 @@ public static class CityTraffic
     public static IEnumerable<SceneObject> Build()
     {
         var graph = new RoadGraph();
-        var cars = BuildCars();
+        SceneObject[] cars = [.. Enumerable.Range(0, PoolSize).Select(BuildCar)];
         var pool = new IaCarList { IaCars = [.. cars.Select(car => car.Require<AICarScript>())] };
         return
         [
@@ -27,11 +30,9 @@ public static class CityTraffic
         ];
     }
 
-    private static SceneObject[] BuildCars()
-    {
-        var dice = new Dice(41);
-        return [.. Enumerable.Range(0, PoolSize).Select(i => TrafficCars.Build(TrafficLooks.All[i % TrafficLooks.All.Count], dice.Pick(TrafficLooks.Paints)))];
-    }
+    /// <summary>The pool prefers its first cars, so kinds and paints take turns rather than being drawn at random.</summary>
+    private static SceneObject BuildCar(int index) =>
+        TrafficCars.Build(TrafficLooks.All[index % TrafficLooks.All.Count], TrafficLooks.Paints[index * PaintStep % TrafficLooks.Paints.Count]);
 
     private static IEnumerable<(CityLane Lane, float Along)> SpawnPlaces()
     {

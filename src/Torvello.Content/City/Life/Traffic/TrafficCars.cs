@@ -7,6 +7,7 @@ public static class TrafficCars
     private const float GroundGap = 0.02f;
 
     private const float FeelerSize = 0.1f;
+    private const float VisibleWithin = 220;
 
     public static LayerMask SensedLayers => LayerMask.Of(Layers.Traffic, Layers.Car, Layers.Crossing);
 
@@ -26,8 +27,19 @@ public static class TrafficCars
             AngularDrag = 0.8f,
             IsBillsCar = isBillsCar,
         };
+        Lighten(model, frontWheels, rearWheels);
         model.Add(new TrafficGlide { Car = driver });
         return new SceneObject(look.Name) { Tag = Tags.AI, Layer = Layers.Traffic }.With(driver, Feeler()).With(hull, model);
+    }
+
+    /// <summary>Saves the draws that nobody would miss: cars that are mere specks, and the shadows of wheels.</summary>
+    private static void Lighten(SceneObject model, params SceneObject[] axles)
+    {
+        foreach (var form in model.AllBelow<Model>())
+        {
+            form.Range = form.Range with { To = Math.Min(form.Range.To, VisibleWithin) };
+            form.CastsShadow &= !axles.Contains(form.Object);
+        }
     }
 
     /// <summary>The forward check counts on hitting its own car first, and a ray does not hit the box that it starts in.</summary>

@@ -6,7 +6,7 @@ public static class Pedestrians
     private const int PoseCount = 24;
     private const float LegSwing = 24, ArmSwing = 20;
     private const float LegLength = 0.9f;
-    private const float VisibleWithin = 110;
+    private const float VisibleWithin = 90;
     private const float TorsoMass = 14, LimbMass = 4;
 
     public static IReadOnlyList<Func<SceneObject>> Templates { get; } = [.. PersonLooks.All.Select(TemplateOf)];
