@@ -5,6 +5,9 @@ namespace Torvello.Content;
 /// <summary>Torvello at dusk, seen across the harbour: the view from the showroom and the picture on the loading screens.</summary>
 public static class Skyline
 {
+    /// <summary>The colour of the picture's upper edge.</summary>
+    public static readonly Colour Zenith = Colour.Hex(0x111A3D);
+
     private static readonly Colour Afterglow = Colour.Hex(0xFF9A56);
     private static readonly Colour Lamplight = Colour.Hex(0xFFD98A);
 
@@ -15,7 +18,7 @@ public static class Skyline
     public static void Paint(SKCanvas canvas, float width, float height, float shore, float tallest)
     {
         var dice = new Dice(41);
-        Wash(canvas, new(0, 0, width, shore), Colour.Hex(0x111A3D), Colour.Hex(0x2B2F73), Colour.Hex(0x8A4490), Colour.Hex(0xF0626A), Afterglow);
+        Wash(canvas, new(0, 0, width, shore), Zenith, Colour.Hex(0x2B2F73), Colour.Hex(0x8A4490), Colour.Hex(0xF0626A), Afterglow);
         Clouds(canvas, dice, width, shore);
 
         using var recorder = new SKPictureRecorder();

@@ -35,7 +35,7 @@ public static class MenuScene
                 Near = 1,
                 Far = 120,
                 Backdrop = Backdrop.Plain,
-                BackdropColour = Theme.Night,
+                BackdropColour = Skyline.Zenith,
                 Layers = LayerMask.All.Without(Layers.Gui),
             }),
             Orbit = eye.Add(new DragMouseOrbit { distance = 11, UpLeftPoint = centre - everywhere, DownRightPoint = centre + everywhere }),

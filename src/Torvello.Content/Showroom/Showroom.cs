@@ -10,6 +10,7 @@ public static class Showroom
 {
     private const float Radius = 19;
     private const float WallHeight = 8.2f;
+    private const float PillarHeight = 14;
     private const int Bays = 24;
     private const int PanoramaRepeats = 4;
     private const int RingSides = 96;
@@ -17,8 +18,8 @@ public static class Showroom
     private static readonly Colour FloorColour = Colour.Hex(0x0E1326);
     private static readonly Colour Neon = Colour.Hex(0x8FD8FF);
     private static readonly Material Unlit = new() { Shading = Shading.Unlit };
-    private static readonly Material View = Unlit with { Picture = new(2048, 512, PaintPanorama) { Repeats = true } };
-    private static readonly Material ViewOnFloor = Unlit with { Picture = new(256, 128, PaintPanoramaOnFloor) { Repeats = true } };
+    private static readonly Material View = Unlit with { Picture = new(3072, 768, canvas => PaintPanorama(canvas, 1.5f)) { Repeats = true } };
+    private static readonly Material ViewOnFloor = Unlit with { Picture = new(512, 128, PaintPanoramaOnFloor) { Repeats = true } };
     private static readonly Material Polish = new() { Blend = Blend.Alpha, Lift = 1 };
     private static readonly Material Inlay = new() { Blend = Blend.Alpha, Lift = 2 };
     private static readonly Material Luminous = Unlit with { Blend = Blend.Glow, Lift = 3 };
@@ -58,22 +59,25 @@ public static class Showroom
 
     private static Vector3 Around(float turns, float radius, float height = 0) => Turn.Yaw(360 * turns).Apply(new(0, height, radius));
 
-    private static void PaintPanorama(SKCanvas canvas)
+    /// <summary>At a scale of 1 it is 2048 by 512 pixels.</summary>
+    private static void PaintPanorama(SKCanvas canvas, float scale)
     {
-        canvas.Clear(Colour.Hex(0x111A3D));
+        canvas.Clear(Skyline.Zenith);
+        canvas.Save();
+        canvas.Scale(scale);
         canvas.Translate(0, 190);
         Skyline.Paint(canvas, 2048, 322, shore: 278, tallest: 105);
+        canvas.Restore();
     }
 
     private static void PaintPanoramaOnFloor(SKCanvas canvas)
     {
-        using var sharp = View.Picture!.Paint();
-        using var image = SKImage.FromBitmap(sharp);
-        using var blur = SKImageFilter.CreateBlur(0.8f, 3.5f, SKShaderTileMode.Mirror);
+        using var blur = SKImageFilter.CreateBlur(1, 3.5f, SKShaderTileMode.Mirror, null, new SKRect(0, 0, 512, 128));
         using var paint = new SKPaint { ImageFilter = blur };
-        canvas.Clear(FloorColour);
-        canvas.DrawImage(image, new SKRect(0, 0, 256, 128), new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear), paint);
-        Skyline.Wash(canvas, new(0, 0, 256, 128), FloorColour, FloorColour, FloorColour.WithAlpha(0.55f), FloorColour.WithAlpha(0));
+        canvas.SaveLayer(paint);
+        PaintPanorama(canvas, 0.25f);
+        canvas.Restore();
+        Skyline.Wash(canvas, new(0, 0, 512, 128), FloorColour, FloorColour, FloorColour.WithAlpha(0.2f), FloorColour.WithAlpha(0));
     }
 
     private static Mesh BuildGlazing()
@@ -102,9 +106,9 @@ public static class Showroom
                 mesh.Paint(Colour.Hex(0xFF8A5C)).Box(new(0, 0.335f, 0), new(bayWidth, 0.03f, 0.32f));
                 using (mesh.Placed(new(0, 0, -0.3f), Turn.Roll(-11)))
                 {
-                    mesh.Paint(Colour.Hex(0x0B0F20)).Box(new(0, WallHeight / 2, 0), new(0.42f, WallHeight, 0.3f));
-                    mesh.Paint(Colour.Hex(0x1B2342)).Box(new(0.09f, WallHeight / 2, -0.05f), new(0.2f, WallHeight, 0.3f));
-                    mesh.Paint(Neon).Box(new(0.09f, WallHeight / 2 + 0.25f, -0.08f), new(0.05f, WallHeight - 0.5f, 0.3f));
+                    mesh.Paint(Colour.Hex(0x0B0F20)).Box(new(0, PillarHeight / 2, 0), new(0.42f, PillarHeight, 0.3f));
+                    mesh.Paint(Colour.Hex(0x1B2342)).Box(new(0.09f, PillarHeight / 2, -0.05f), new(0.2f, PillarHeight, 0.3f));
+                    mesh.Paint(Neon).Box(new(0.09f, PillarHeight / 2 + 0.25f, -0.08f), new(0.06f, PillarHeight - 0.5f, 0.3f));
                 }
             }
         }
@@ -114,7 +118,7 @@ public static class Showroom
     private static Mesh BuildFloor()
     {
         var mesh = new MeshBuilder();
-        Ring(mesh, (0, Colour.Hex(0x2A3458, 0.3f)), (5, Colour.Hex(0x1A2140, 0.9f)), (10, Colour.Hex(0x1A2140, 0.72f)), (Radius, FloorColour.WithAlpha(0.3f)));
+        Ring(mesh, (0, Colour.Hex(0x2A3458, 0.3f)), (5, Colour.Hex(0x1A2140, 0.9f)), (9, Colour.Hex(0x232B52, 0.62f)), (Radius, FloorColour.WithAlpha(0.3f)));
         return mesh.Build();
     }
 

@@ -4,8 +4,8 @@ namespace Torvello.Content;
 public sealed class ShowroomStaging(GuiCarPosition spot, Transform platform) : Component
 {
     // How much of a 16:9 picture a car may fill, by its length and by its height.
-    private const float ShareOfWidth = 0.52f;
-    private const float ShareOfHeight = 0.44f;
+    private const float ShareOfWidth = 0.55f;
+    private const float ShareOfHeight = 0.46f;
     private const float DesignAspect = Theme.HalfWidth / Theme.HalfHeight;
 
     /// <summary>Shorter cars are framed as if they had this length, so that they look small.</summary>
@@ -14,7 +14,7 @@ public sealed class ShowroomStaging(GuiCarPosition spot, Transform platform) : C
     // How far above the picture's centre the camera aims, in half-heights.
     private const float DealerLift = 0.1f;
     private const float GarageLift = 0.22f;
-    private const float GarageShrink = 0.92f;
+    private const float GarageShrink = 0.9f;
     private const float CrowdingRate = 4;
 
     private static readonly Vector3 Flip = new(1, -1, 1);
@@ -47,7 +47,10 @@ public sealed class ShowroomStaging(GuiCarPosition spot, Transform platform) : C
         _crowding = Maths.Lerp(_crowding, World.Find<GuiGarage>() is null ? 0 : 1, CrowdingRate * Clock.Delta);
         camera.Magnification = float.Lerp(1, GarageShrink, _crowding) * narrowing * seenHeight
             * Math.Min(ShareOfWidth * DesignAspect / length, ShareOfHeight / look.Height);
-        camera.LensShift = new(0, float.Lerp(DealerLift, GarageLift, _crowding) * narrowing);
+
+        // A car that towers over the camera's aim is brought down from under the top bar.
+        float towering = Math.Max(look.Height / 2 - spot.Orbit.OffsetY, 0) * camera.Magnification / (seenHeight / 2);
+        camera.LensShift = new(0, float.Lerp(DealerLift, GarageLift, _crowding) * narrowing - towering);
         platform.LocalScale = new(length * 0.66f);
     }
 

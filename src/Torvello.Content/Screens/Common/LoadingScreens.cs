@@ -63,8 +63,8 @@ public static class LoadingScreens
     }
 
     private static SceneObject Poster() => Node("poster", Veil(1), Image(Harbour, 24, 13.5f), Logo().At(0, 2.9f),
-        Glow(13, 3.4f, Theme.Accent.WithAlpha(0.3f)).At(0, -3.4f),
-        Glow(10.5f, 2.2f, Colour.Black).At(0, -3.5f),
+        Glow(19, 4.4f, Colour.Hex(0x8A6AC0, 0.55f)).At(0, -3.4f),
+        Plate(8.1f, 1.05f, Colour.Black.WithAlpha(0.9f), 0.45f).Styled(shadow => shadow.Softness = 0.45f).Turned(-3.5f).At(-0.1f, -3.2f),
         Image(Hero, 9, 4.5f).At(0, -2.3f));
 
     private static SceneObject Waiting() => Anchored(Edge.BottomRight,

@@ -98,7 +98,7 @@ public static class GarageScreen
     {
         const float Width = 6.1f, ActionX = 1.1f;
         var card = Panel(Width, TrayHeight,
-            Label("menu_pick_item", Theme.Body.Sized(0.32f).In(Theme.Muted)).Wrapped(5, 1.6f).Keep(out SceneObject hint),
+            Label("menu_pick_item", Theme.Body.Sized(0.32f).In(Theme.Muted)).Wrapped(3.6f, 1.6f).Keep(out SceneObject hint),
             Node("choice",
                 Stage(1.9f, 1.9f).With(Icon(null, 1.7f).Keep(out Sprite picture)).At(-1.9f, 0),
                 CoinWidgets.Price(3.2f, Theme.Heading.Sized(0.5f), out var price).At(ActionX, 0.58f),

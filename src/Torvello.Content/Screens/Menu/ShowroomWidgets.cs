@@ -65,7 +65,7 @@ public static class ShowroomWidgets
         [
             Fill(Colour.White.WithAlpha(0.08f)),
             Fill(Colour.White.WithAlpha(0.2f)).Scaled(0).Keep(out SceneObject max),
-            Fill(Theme.Gain).Scaled(0).Keep(out SceneObject next),
+            Fill(Theme.Gain).Styled(fill => fill.Size *= new Vector2(1, 0.8f)).Scaled(0).Keep(out SceneObject next),
             Fill(Colour.Hex(0xFF8A4A)).Styled(fill => fill.LowerTint = new(1, 0.6f, 0.65f)).Scaled(0).Keep(out SceneObject current),
             .. notches,
         ]);

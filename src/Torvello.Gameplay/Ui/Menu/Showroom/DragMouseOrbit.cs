@@ -14,7 +14,6 @@ public sealed class DragMouseOrbit : Component
     private const float ArrivalDistance = 0.23f;
 
     private Vector2 _velocity; // Degrees of yaw and pitch a frame.
-    private float _offsetY;
     private bool _canRotate = true;
     private bool _autoZooming;
     private Transform? _viewpoint;
@@ -28,6 +27,9 @@ public sealed class DragMouseOrbit : Component
     public float yMinLimit { get; init; } = 5;
     public float yMaxLimit { get; init; } = 80;
     public float smoothTime { get; init; } = 2;
+
+    /// <summary>How far above the car's origin the camera looks.</summary>
+    public float OffsetY { get; private set; }
 
     /// <summary>The yaw, in degrees.</summary>
     public float rotationYAxis { get; private set; }
@@ -44,8 +46,7 @@ public sealed class DragMouseOrbit : Component
 
     public void setTarget(Transform car) => target = car;
 
-    /// <summary>How far above the car's origin the camera looks.</summary>
-    public void setOffsetY(float height) => _offsetY = height;
+    public void setOffsetY(float height) => OffsetY = height;
 
     public void setMinDistance(float metres) => distanceMin = metres;
 
@@ -157,7 +158,7 @@ public sealed class DragMouseOrbit : Component
         }
     }
 
-    private Vector3 Focus(Transform car) => car.Position + Vector3.UnitY * _offsetY;
+    private Vector3 Focus(Transform car) => car.Position + Vector3.UnitY * OffsetY;
 
     private Vector3 KeptFromCar(Vector3 point, float least) =>
         target.IsAlive() && Vector3.Distance(point, target.Position) < least ? target.Position + (point - target.Position).Unit() * least : point;
