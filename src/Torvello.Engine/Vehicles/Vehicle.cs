@@ -47,7 +47,7 @@ public sealed class Vehicle : Component
 
     public VehicleSpec Spec { get; }
 
-    /// <summary>Made to the spec; it must be added to the same object.</summary>
+    /// <summary>Made from the vehicle's figures; it must be added to the same object.</summary>
     public Body Body { get; }
 
     public Axles Axles { get; }

@@ -28,7 +28,7 @@ public sealed class StartupTests : WorldTest
     }
 
     [Fact]
-    public void ASaveFullOfNonsenseStillReachesTheMenu()
+    public void ASaveFullOfNonsenseStillReachesTheMenuAndTheCity()
     {
         File.WriteAllText(Path.Combine(Folder, Preferences.FileName), """
             {
@@ -41,7 +41,10 @@ public sealed class StartupTests : WorldTest
 
         Assert.True(world.RunUntil(() => world.Scene.Name == nameof(eScene.SceneMenu)));
         world.RunSeconds(1);
-        Assert.NotNull(PrefabsList.Instance.getCar(Assert.Single(PlayersManager.Instance.Players).CarType));
+        GuiManager.Instance.LoadScene(eScene.SceneInGame);
+        world.RunSeconds(1);
+        Assert.Equal(eCar.carGolf, Game.Instance.CarController!.CarType);
+        Assert.InRange(Vector3.Distance(Game.Instance.CarController.Transform.Position, PlayerSpawnPoint.Home), 0, 2);
     }
 
     [Fact]

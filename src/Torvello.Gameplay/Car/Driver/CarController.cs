@@ -7,7 +7,7 @@ namespace Torvello.Gameplay.Car;
 public sealed partial class CarController : Component
 {
     /// <summary>Game km/h for each metre a second. It flatters: every speed that is shown or compared is in this unit.</summary>
-    public const float KmhPerMetreASecond = 5.5f;
+    public const float KmhPerMetreASecond = Common.cVeloToVeloKHM;
 
     private const float FastKmh = 180, ToppledAngle = 70, RightingTorque = 2;
     private const float ParkedSpeed = 0.5f, AutoHandbrakeSpeed = 2;
