@@ -20,26 +20,28 @@ public static class Staging
         world.RunFrames(4);
     }
 
-    /// <summary>Carries the car from objective to objective until the mission ends.</summary>
-    public static void CarryToFinish(this World world)
+    /// <summary>Carries the car from objective to objective until the mission ends, or something else happens first.</summary>
+    public static void CarryToFinish(this World world, Func<bool>? until = null)
     {
         const int MostObjectives = 200;
         var mission = world.Require<Game>().MissionManager.MissionInstance!;
-        for (int i = 0; i < MostObjectives && !mission.Finished; i++)
+        for (int i = 0; i < MostObjectives && !mission.Finished && until?.Invoke() != true; i++)
         {
             world.PutCar(mission.GetObjetivePosition() with { Y = 0.1f }, mission.GetObjetiveTransform()?.Rotation ?? Quaternion.Identity);
         }
     }
 
-    /// <summary>Runs the game in long frames until a screen opens.</summary>
-    public static void AwaitScreen(this World world, string name)
+    /// <summary>Runs the game in long frames until something has happened.</summary>
+    public static void Skip(this World world, Func<bool> happened)
     {
         const int MostFrames = 3000;
-        for (int frame = 0; frame < MostFrames && world.Screen(name) is null; frame++)
+        for (int frame = 0; frame < MostFrames && !happened(); frame++)
         {
             world.Step(Clock.LongestFrame);
         }
-        world.Await(() => world.Screen(name) is not null, $"{name} did not open", seconds: 0);
+        world.Await(happened, $"Waited in vain on {string.Join(", ", world.OpenScreens())}", seconds: 0);
         world.RunFrames(2);
     }
+
+    public static void AwaitScreen(this World world, string name) => world.Skip(() => world.Screen(name) is not null);
 }

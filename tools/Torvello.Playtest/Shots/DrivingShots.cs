@@ -7,7 +7,8 @@ public static class DrivingShots
     [
         (["GuiControlSelection", "GuiJoystick", "GuiMinimap", "GuiSpeedRadar", "GuiPause", "GuiAccessFootball", "GuiAccessMissionFreeride"], FreeRide),
         (["GuiTutorialMission", "GuiSemaforo", "GuiMission", "GuiMission-won", "GuiGameOver"], WonMission),
-        (["GuiMission-truck", "GuiMission-parking", "GuiGameOver-lost"], LostMission),
+        (["GuiMission-truck"], Truck),
+        (["GuiMission-parking", "GuiMission-lost", "GuiGameOver-lost"], LostMission),
         (["GuiMission-race", "GuiPause-race", "GuiGameOver-race"], Race),
         (["GuiMission-challenge", "GuiMissionDrift", "GuiGameOverFreeride"], Challenge),
     ];
@@ -96,14 +97,20 @@ public static class DrivingShots
         sitting.Shoot("GuiGameOver");
     }
 
-    private static void LostMission(Sitting sitting)
+    private static void Truck(Sitting sitting)
     {
         var world = sitting.Start(eMission.truck).WaitForGreen();
         world.Hold(Key.Up, 1.5f);
         sitting.Shoot("GuiMission-truck");
-        world.CarryToFinish();
-        world.PutCar(Game.Instance.CarObject!.Transform.ToWorld(new(0, 0, -3)), Game.Instance.CarObject.Transform.Rotation);
+    }
+
+    private static void LostMission(Sitting sitting)
+    {
+        var world = sitting.Start(eMission.park).WaitForGreen();
+        world.CarryToFinish(until: () => Game.Instance.CarCamerasController.Parking);
         sitting.Shoot("GuiMission-parking");
+        world.Skip(() => Game.Instance.MissionManager.MissionInstance!.Finished);
+        sitting.Shoot("GuiMission-lost");
         world.AwaitScreen("GuiGameOver");
         sitting.Shoot("GuiGameOver-lost");
     }

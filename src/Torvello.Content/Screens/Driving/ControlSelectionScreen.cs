@@ -21,14 +21,14 @@ public static class ControlSelectionScreen
                     Choice("btnSideLeft", "hud_left", SideSign(-1)).Keep(out SceneObject left),
                     Choice("btnSideRight", "hud_right", SideSign(1)).Keep(out SceneObject right)).At(ChoicesX, -1.05f),
                 Well(4.8f, 4.4f, Column(0.52f,
-                    KeyLine("hud_accelerate", KeyCap("W", "RT"), KeyCap("↑", "RT")),
-                    KeyLine("hud_brake", KeyCap("S", "LT"), KeyCap("↓", "LT")),
-                    KeyLine("hud_steering", KeyCap("A D", "LS"), KeyCap("← →", "LS")),
-                    KeyLine("hud_handbrake", KeyCap("SPACE", "A")),
-                    KeyLine("hud_shifter", KeyCap("Q", "LB"), KeyCap("E", "RB")),
-                    KeyLine("hud_camera", KeyCap("C", "Y")),
-                    KeyLine("hud_special", KeyCap("F", "X")),
-                    KeyLine("hud_pause", KeyCap("P", "START"), KeyCap("ESC", "START")))).At(2.5f, 0.3f),
+                    KeyLine("hud_accelerate", "W ↑", "RT"),
+                    KeyLine("hud_brake", "S ↓", "LT"),
+                    KeyLine("hud_steering", "A D ← →", "LS"),
+                    KeyLine("hud_handbrake", "SPACE", "A"),
+                    KeyLine("hud_shifter", "Q E SHIFT", "LB RB BACK"),
+                    KeyLine("hud_camera", "C", "Y"),
+                    KeyLine("hud_special", "F", "X"),
+                    KeyLine("hud_pause", "P ESC", "START"))).At(2.5f, 0.3f),
                 Label("tut_selectcontrol2", Theme.Small, Width - 1).At(0, -2.27f),
                 Button("btnClose", "btn_ok", 3.6f, ButtonLook.Primary).With(ConfirmCap().At(2.5f, 0)).At(0, -3.08f).Keep(out SceneObject close)).At(0, 0.3f).Popping())
         .With(new GuiControlSelection { BtnSteering = wheel, BtnArrows = arrows, BtnLeft = left, BtnRight = right, Btnclose = close });
@@ -44,6 +44,6 @@ public static class ControlSelectionScreen
             sign.At(0, 0.2f),
             Label(key, Theme.Body.Sized(0.28f), 1.9f).At(0, -0.5f)).With(new Group());
 
-    private static SceneObject KeyLine(string key, params SceneObject[] caps) =>
-        Node("line", [Label(key, Theme.Body.Sized(0.28f).Left, 2.5f).At(-2.15f, 0), .. caps.Select((cap, i) => cap.At(1.35f + (i - (caps.Length - 1) / 2f) * 0.9f, 0))]);
+    private static SceneObject KeyLine(string caption, string keys, string padButtons) =>
+        Node("line", Label(caption, Theme.Body.Sized(0.28f).Left, 2.3f).At(-2.15f, 0), KeyCap(keys, padButtons).At(1.3f, 0));
 }

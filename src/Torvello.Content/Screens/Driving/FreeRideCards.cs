@@ -6,7 +6,7 @@ namespace Torvello.Content;
 /// <summary>The cards of free ride's speed cameras, challenges and football pitch. All but the result leave the road in view.</summary>
 public static class FreeRideCards
 {
-    private const float CardWidth = 9, CardHeight = 2.7f, BadgeX = -3.3f, TextX = -2.05f;
+    private const float CardWidth = 9, CardHeight = 3.1f, BadgeX = -3.3f, TextX = -2.05f;
 
     public static SceneObject SpeedRadar() => Screen(Anchored(Edge.Top,
             Strip(4.9f, 1.15f,
@@ -54,12 +54,12 @@ public static class FreeRideCards
                 Button("btnNext", "hud_continue", 4, ButtonLook.Primary, Icons.Next).With(ConfirmCap().At(2.7f, 0)).At(0, -2.35f).Keep(out SceneObject next)))
         .With(new GuiGameOverFreeride { BtnNext = next, CantCoins = coins, Seconds = seconds, Icons = icons, Drift = drift, Velocity = seconds.Object });
 
-    private static SceneObject Card(params SceneObject[] children) => Anchored(Edge.Top, Panel(CardWidth, CardHeight, children).At(0, 2.35f).Popping());
+    private static SceneObject Card(params SceneObject[] children) => Anchored(Edge.Top, Panel(CardWidth, CardHeight, children).At(0, 2.2f).Popping());
 
-    private static SceneObject Title(SceneObject label) => label.At(TextX, 0.72f);
+    private static SceneObject Title(SceneObject label) => label.At(TextX, 0.95f);
 
-    private static SceneObject Words(SceneObject label) => label.Wrapped(6.1f, 1).At(TextX, -0.2f);
+    private static SceneObject Words(SceneObject label) => label.Wrapped(6.1f, 1).At(TextX, 0.05f);
 
     private static SceneObject CardButton(string name, string key, ButtonLook look) =>
-        Button(name, key, 2.9f, look, height: 0.82f).With(KeyCap("ENTER", "START").At(-2.1f, 0.3f)).At(2.7f, -CardHeight / 2 + 0.05f);
+        Button(name, key, 2.9f, look, height: 0.72f).With(KeyCap("ENTER", "START").At(-2.1f, 0)).At(2.7f, 0.62f - CardHeight / 2);
 }

@@ -18,21 +18,18 @@ public static class HudWidgets
     public static SceneObject Strip(float width, float height, params SceneObject[] children) =>
         Plate(width, height, Glass, 0.12f, Theme.Slant).With([Outline(width, height, Theme.Hairline, 0.12f, Theme.Slant), .. children]);
 
-    /// <summary>Names a key, or the gamepad's button while one is plugged in.</summary>
-    public static SceneObject KeyCap(string key, string padButton)
+    /// <summary>Names keys, parted by blanks, or the gamepad's buttons while one is plugged in.</summary>
+    public static SceneObject KeyCap(string keys, string padButtons)
     {
-        float width = Math.Max(CapHeight + 0.04f, Math.Max(key.Length, padButton.Length) * 0.135f + 0.14f);
-        return Plate(width, CapHeight, Theme.Muted.Shade(0.7f), 0.08f).Named("key").With(
-                Plate(width, CapHeight - 0.045f, Theme.Paper, 0.08f).Graded(0.88f).At(0, 0.0225f),
-                Literal(key, Theme.Small.Sized(0.19f).In(Theme.Navy), width - 0.08f).At(0, 0.02f).Keep(out Text cap))
-            .With(new KeyHint(cap, key, padButton));
+        SceneObject keyboard = Caps(keys), pad = Caps(padButtons).Hidden();
+        return Node("keys", keyboard, pad).With(new KeyHint(keyboard, pad));
     }
 
     public static SceneObject ConfirmCap() => KeyCap("ENTER", "A");
 
     public static Colour ColourOf(eMission mode) => mode switch
     {
-        eMission.arrive => Theme.Accent,
+        eMission.arrive => Colour.Hex(0x12B5C4),
         eMission.park => Colour.Hex(0x2F8DF5),
         eMission.checkpoints => Colour.Hex(0x1FB868),
         eMission.truck => Colour.Hex(0xE59A12),
@@ -63,5 +60,43 @@ public static class HudWidgets
     {
         choices = keys.ToDictionary(key => key, key => build(key).Hidden());
         return Node("choices", [.. choices.Values]);
+    }
+
+    /// <summary>
+    /// Lifts the pictures of a tree over its plates, and its texts over both. Each layer is then drawn in one go, which matters
+    /// for what is on the screen in every driving frame. Only for trees whose pieces do not overlap one another.
+    /// </summary>
+    public static SceneObject InLayers(this SceneObject tree)
+    {
+        const float Lift = 0.01f;
+        foreach (var leaf in tree.Tree().Where(node => node.Children.Count == 0))
+        {
+            int layer = leaf.Get<Text>() is not null ? 2 : leaf.Get<Sprite>()?.Picture is not null ? 1 : 0;
+            leaf.Transform.LocalPosition -= Vector3.UnitZ * layer * Lift;
+        }
+        return tree;
+    }
+
+    private static SceneObject Caps(string names)
+    {
+        const float Gap = 0.06f;
+        SceneObject[] caps = [.. names.Split(' ').Select(Cap)];
+        float left = -(caps.Sum(cap => cap.Require<Sprite>().Size.X + Gap) - Gap) / 2;
+        foreach (var cap in caps)
+        {
+            float width = cap.Require<Sprite>().Size.X;
+            cap.At(left + width / 2, 0);
+            left += width + Gap;
+        }
+        return Node("caps", caps);
+    }
+
+    private static SceneObject Cap(string name)
+    {
+        float width = Math.Max(CapHeight + 0.02f, name.Length * 0.135f + 0.14f);
+        var arrow = name switch { "←" => Icons.Left, "→" => Icons.Right, "↑" => Icons.Up, "↓" => Icons.Down, _ => null };
+        var sign = arrow is null ? Literal(name, Theme.Small.Sized(0.19f).In(Theme.Navy), width - 0.08f) : Icon(arrow, 0.19f, Theme.Navy);
+        return Plate(width, CapHeight, Theme.Muted.Shade(0.7f), 0.08f)
+            .With(Plate(width, CapHeight - 0.04f, Theme.Paper, 0.08f).Graded(0.88f).At(0, 0.02f), sign.At(0, 0.02f));
     }
 }

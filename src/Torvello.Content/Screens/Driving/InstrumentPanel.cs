@@ -12,7 +12,7 @@ internal static class InstrumentPanel
     /// <summary>Behind every screen of the stack, so that roof and pillars never cover the minimap.</summary>
     private const float CockpitDepth = 40;
 
-    private static readonly Vector2 MirrorGlass = new(4.2f, 1.15f);
+    private static readonly Vector2 MirrorGlass = new(3.9f, 1.15f);
 
     public static SceneObject Build(Transform steeringColumn, out DrivingInstruments instruments)
     {
@@ -30,7 +30,7 @@ internal static class InstrumentPanel
                     .At(5.05f, TopLine).Keep(out SceneObject moneyBox)),
             Anchored(Edge.Top,
                 Strip(3.5f, 1).At(0, TopLine - 0.08f).Hidden().Keep(out SceneObject clockPlate),
-                Mirror().At(0, 2.9f).Keep(out MirrorFrame mirror)));
+                Mirror().At(3.15f, 2.9f).Keep(out MirrorFrame mirror)));
         instruments = new DrivingInstruments
         {
             Velocimetro = speedometer,

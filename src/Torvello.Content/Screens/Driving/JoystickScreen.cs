@@ -17,15 +17,15 @@ public static class JoystickScreen
     public static SceneObject Build()
     {
         var wheel = Icon(SteeringWheelArt.Of(eDashboardClass.Generic), WheelSize).Named("wheel").Pressable(WheelSize + 0.4f, WheelSize + 0.4f);
-        var column = Node("steering column", wheel);
+        var column = Node("steering column", wheel).At(0, 0, 0.1f);
         var arrows = Node("arrows",
-            Arrow("btnLeft", Icons.Left, "A", "LS").At(-0.74f, -0.35f).Keep(out HeldControl leftArrow),
-            Arrow("btnRight", Icons.Right, "D", "LS").At(0.74f, -0.35f).Keep(out HeldControl rightArrow)).At(0, 0, -0.1f);
+            Arrow("btnLeft", Icons.Left, "A", "←").At(-0.74f, -0.35f).Keep(out HeldControl leftArrow),
+            Arrow("btnRight", Icons.Right, "D", "→").At(0.74f, -0.35f).Keep(out HeldControl rightArrow));
         var pedals = Node("pedals",
             Pedal("btnBrake", 1.3f, 1.25f, Theme.Loss, "S", "LT").At(-0.62f, -0.35f).Keep(out HeldControl brake),
             Pedal("btnThrottle", 1, 1.95f, Theme.Gain, "W", "RT").At(0.8f, 0).Keep(out HeldControl throttle),
             Strip(1.3f, 0.46f, Icon(HudArt.Handbrake, 0.34f).At(-0.41f, 0), KeyCap("SPACE", "A").Scaled(0.9f).At(0.19f, 0)).At(-0.62f, 0.7f),
-            Shifter(out var shifter).At(0.62f, 2.55f)).At(0, 0, -0.1f);
+            Shifter(out var shifter).At(0.62f, 2.55f));
         var contents = Node("controls",
             InstrumentPanel.Build(column.Transform, out var instruments),
             Anchored(Edge.BottomLeft, Node("left", column, arrows).At(-CornerX, CornerY).Keep(out SceneObject left)),
@@ -36,7 +36,7 @@ public static class JoystickScreen
                 KeyedButton("btnSpecial", Icons.Siren, "F", "X").At(8.1f, 2.95f).Keep(out SceneObject special)),
             Button("btnRotate", "hud_right_car", 3.9f, ButtonLook.Primary, Icons.Restart).With(KeyCap("R", "B").At(0, -0.55f))
                 .At(0, 1.2f).Hidden().Keep(out SceneObject rotate)).Hidden();
-        return Screen(contents).With(new GuiJoystick
+        return Screen(contents.InLayers()).With(new GuiJoystick
         {
             Contenedor = contents,
             Wheel = new SteeringWheelControl { Button = wheel, SteerFactor = SteerResponse, ReleaseVelocity = 2.5f },
@@ -73,7 +73,7 @@ public static class JoystickScreen
     private static SceneObject Held(string name, float width, float height, Colour light, string key, string padButton, SceneObject sign)
     {
         const float Corner = 0.28f;
-        var face = Plate(width, height, Glass.WithAlpha(0.5f), Corner).With(
+        var face = Plate(width, height, Glass.WithAlpha(0.6f), Corner).With(
             Plate(width, height, light.WithAlpha(0), Corner).Graded(0.6f).Keep(out Sprite lit),
             Outline(width, height, Theme.Paper.WithAlpha(0.55f), Corner, line: 0.035f),
             sign);

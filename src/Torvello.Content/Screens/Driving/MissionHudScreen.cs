@@ -24,7 +24,7 @@ public static class MissionHudScreen
                 Literal("", Theme.Title.Sized(0.48f).In(Theme.Gold), 2.35f).At(-0.03f, -0.16f).Keep(out Text info)).At(-WingX - 0.18f, -0.08f).Keep(out SceneObject challenge),
             Damage(out var damage).At(WingX, WingY)).At(0, TopLine);
         return Screen(
-                Anchored(Edge.Top, hud),
+                Anchored(Edge.Top, hud.InLayers()),
                 Anchored(Edge.TopRight, IconButton("btnRestart", Icons.Restart, JoystickScreen.ButtonSize).At(6.1f, TopLine).Keep(out SceneObject restart)),
                 Verdict(out var verdict))
             .With(new GuiMissionHud

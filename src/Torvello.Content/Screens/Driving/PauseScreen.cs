@@ -7,7 +7,7 @@ namespace Torvello.Content;
 public static class PauseScreen
 {
     private const float MenuX = -5.85f, MenuWidth = 4.9f, MenuLeft = MenuX - MenuWidth / 2;
-    private const float UnitsPerMetre = 0.0043f, PinSize = 0.52f;
+    private const float UnitsPerMetre = 0.0041f, PinSize = 0.52f;
 
     private static readonly Vector2 Window = new(11.2f, 9.1f);
 
@@ -80,7 +80,7 @@ public static class PauseScreen
     {
         const float Side = CityMap.Span * UnitsPerMetre;
         eMission[] modes = [eMission.arrive, eMission.checkpoints, eMission.park, eMission.truck, eMission.race];
-        var route = new Line { Width = 0.05f, Colour = Theme.Accent };
+        var route = new Line { Width = 0.07f, Colour = Theme.Sky };
         var sheet = Node("sheet",
             Icon(CityMap.Picture, Side),
             Node("route").With(route),
@@ -88,7 +88,7 @@ public static class PauseScreen
             OneOf(modes, mode => MissionPin(mode, PinSize), out var entries),
             ObjectivePin(0.4f).Keep(out SceneObject objective),
             GatePin(PinSize).Keep(out SceneObject gate),
-            Node("car", Node("lifted", Disc(0.85f, Theme.Sky.WithAlpha(0.35f)).Pulsing(0.15f), CarArrow(Theme.Sky, 0.52f)).At(0, 0, -1)).Keep(out SceneObject car));
+            Node("car", Node("lifted", Disc(0.85f, Theme.Paper.WithAlpha(0.3f)).Pulsing(0.15f), CarArrow(Theme.Accent, 0.52f)).At(0, 0, -1)).Keep(out SceneObject car)).At(0.2f, 0.3f);
 
         // The screen stands right before the camera: flattened, the pointers' depth keeps them in front of the picture and no more.
         sheet.Transform.LocalScale = new(1, 1, 0.01f);

@@ -7,6 +7,7 @@ namespace Torvello.Content;
 public static class ResultScreen
 {
     private const float Width = 11.4f, Height = 5.5f, MedalX = -3.1f, PayX = 2.55f, PayWidth = 5.5f;
+    private const float ButtonStep = 3.85f, ButtonsY = -3.85f;
     private const float VerdictSeconds = 1, BonusSeconds = 1.1f;
 
     /// <summary>The total's plate hangs from a point right of the panel, where its slide has already ended.</summary>
@@ -29,12 +30,12 @@ public static class ResultScreen
             Node("total", Well(PayWidth, 1.15f).At(PayX - TotalRestX, 0)).At(TotalRestX, -1.8f).Keep(out SceneObject totalPlate),
             Icon(ScreenArt.SilverCoin, 0.8f).At(PayX - 2.1f, -1.8f),
             Literal("", Theme.Hero.Sized(0.85f).Right.In(Theme.Gold), 3.8f).At(PayX + 2.45f, -1.8f).Keep(out Text total),
-            Literal("", Theme.Heading.Right).Hidden().Keep(out Text bonus)).At(0, 0.15f);
+            Literal("", Theme.Heading.Left).Hidden().Keep(out Text bonus)).At(0, 0.15f);
         var verdict = Node("verdict", Literal("", Theme.Hero.Sized(0.95f), Width).Keep(out Text verdictWords)).At(0, 3.75f);
-        var buttons = Row(3.85f,
+        var buttons = Row(ButtonStep,
             Button("btnMenu", "hud_menu", 3.55f, icon: Icons.Home).Keep(out SceneObject menu),
             Button("btnRestart", "hud_restart", 3.55f, icon: Icons.Restart).Keep(out SceneObject restart),
-            Button("btnNext", "hud_next", 3.55f, ButtonLook.Primary, Icons.Next).Keep(out SceneObject next)).At(0, -3.85f);
+            Button("btnNext", "hud_next", 3.55f, ButtonLook.Primary, Icons.Next).Keep(out SceneObject next)).At(0, ButtonsY);
         var sheet = new ResultSheet
         {
             TextMission = verdictWords,
@@ -49,7 +50,7 @@ public static class ResultScreen
             Reasons = (Reason(Icons.Clock, "lbl_time_out", "hud_hint_time"), Reason(Icons.Crash, "lbl_car_destroyed", "hud_hint_damage"),
                 Reason(Icons.RaceFlag, "lbl_race_lost_min", "hud_hint_race")),
         };
-        var animator = Clips(verdict, medals, bonus, lines, buttons);
+        var animator = Clips(verdict, medals, bonus, lines, next);
         return Screen(
                 Veil(0.72f),
                 Node("sheet", winnings, sheet.Reasons.Time, sheet.Reasons.Damage, sheet.Reasons.Race).Popping(),
@@ -77,7 +78,7 @@ public static class ResultScreen
 
     private static SceneObject ScoreLine(Picture icon) => Plate(PayWidth, 0.58f, Theme.Night.WithAlpha(0.3f), 0.12f).With(
         Icon(icon, 0.38f, Theme.Muted).At(-2.35f, 0),
-        Literal("", Theme.Body.Sized(0.33f).Left, 3.1f).At(-1.95f, 0));
+        Literal("", Theme.Body.Sized(0.33f).Right, 3.1f).At(PayWidth / 2 - 0.3f, 0));
 
     private static SceneObject Reason(Picture icon, string key, string hintKey) => Panel(8.6f, Height,
         Glow(4.6f, 3.4f, Theme.Loss.WithAlpha(0.3f)).At(0, 0.95f),
@@ -85,11 +86,11 @@ public static class ResultScreen
         Label(key, Theme.Title, 7.6f).At(0, -0.75f),
         Label(hintKey, Theme.Body.Sized(0.32f).In(Theme.Muted)).Wrapped(7.4f, 0.9f).At(0, -1.7f)).At(0, 0.15f).Hidden();
 
-    private static Animator Clips(SceneObject verdict, SceneObject medal, Text bonus, SceneObject[] lines, SceneObject buttons)
+    private static Animator Clips(SceneObject verdict, SceneObject medal, Text bonus, SceneObject[] lines, SceneObject next)
     {
         return new Animator(
             new Animation(GuiGameOver.CompleteClip, VerdictSeconds, Announce) { Next = GuiGameOver.RestClip },
-            new Animation(GuiGameOver.FailedClip, VerdictSeconds, Regret),
+            new Animation(GuiGameOver.FailedClip, VerdictSeconds, Announce),
             Bonus(GuiGameOver.DriftClip, lines[1]),
             Bonus(GuiGameOver.OvertakesClip, lines[2]),
             Bonus(GuiGameOver.HangTimeClip, lines[3]),
@@ -101,13 +102,9 @@ public static class ResultScreen
         {
             verdict.Scaled(Landing(Maths.Fraction(0, 0.35f, t)));
             medal.Scaled(t < 0.35f ? 0 : Landing(Maths.Fraction(0.35f, 0.8f, t)));
-        }
 
-        // Two buttons are left of three, and move to the middle.
-        void Regret(float t)
-        {
-            Announce(t);
-            buttons.At(1.925f, -3.85f);
+            // Without Next the other two buttons move to the middle.
+            next.Parent!.At(next.Active ? 0 : ButtonStep / 2, ButtonsY);
         }
 
         void Rest()
@@ -119,7 +116,7 @@ public static class ResultScreen
         Animation Bonus(string name, SceneObject line) => new(name, BonusSeconds, t =>
         {
             bonus.Object.Active = true;
-            bonus.Transform.Position = line.Transform.Position + Vector3.UnitX * (PayWidth / 2 - 0.2f);
+            bonus.Transform.Position = line.Transform.Position - Vector3.UnitX * (PayWidth / 2 - 0.8f);
             bonus.Object.Scaled(Landing(Maths.Fraction(0, 0.3f, t)));
         })
         { Next = GuiGameOver.RestClip };

@@ -1,9 +1,13 @@
 namespace Torvello.Gameplay.Car;
 
-/// <summary>Names a control's key on a key cap, or its button while a gamepad is plugged in.</summary>
-public sealed class KeyHint(Text cap, string key, string padButton) : Component
+/// <summary>Shows what names a control's key or, while a gamepad is plugged in, what names its button.</summary>
+public sealed class KeyHint(SceneObject key, SceneObject padButton) : Component
 {
     protected override void OnActivate() => OnFrame();
 
-    protected override void OnFrame() => cap.Value = World.Input.Gamepad.IsConnected ? padButton : key;
+    protected override void OnFrame()
+    {
+        padButton.Active = World.Input.Gamepad.IsConnected;
+        key.Active = !padButton.Active;
+    }
 }

@@ -67,6 +67,7 @@ public sealed class GuiMissionHud : TouchScreen
         else if (Hud.Active)
         {
             Hud.Active = false;
+            BtnRestart.Active &= mission.Lost;
             GuiManager.Instance.DestroyGui("GuiMinimap");
             World.Find<GuiJoystick>()?.ShowBgTimer(false);
             Verdict.Show(mission, car.Object.Require<CarCollision>());

@@ -116,8 +116,8 @@ public sealed partial class GuiGameOver : TouchScreen
             GuiManager.Instance.AddGui<GuiTutorial>().SetState(eTutorialState.missionfailed, Object);
         }
         Sheet.ShowFailed(Game.Instance);
-        Animator.Play(FailedClip);
         BtnNext.Active = false;
+        Animator.Play(FailedClip);
     }
 
     private void setNextMissionText()

@@ -60,7 +60,7 @@ public static class CockpitArt
             .Stroke(Brow, 0.2f, Recess.WithAlpha(0.35f))
             .Stroke(Brow, 0.07f, style.Metal)
             .Fill("M-1 3.05Q12 2.55 25 3.05" + Down, style.Hide.Shade(0.75f), Recess);
-        foreach (float x in (float[])[4.4f, 17.3f, 21.5f])
+        foreach (float x in (float[])[1.7f, 16.9f, 22.3f])
         {
             Vent(pen, x, 2.3f, round: kind is eDashboardClass.Classic or eDashboardClass.Sport or eDashboardClass.Racing, style);
         }
