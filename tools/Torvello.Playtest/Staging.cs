@@ -27,7 +27,8 @@ public static class Staging
         var mission = world.Require<Game>().MissionManager.MissionInstance!;
         for (int i = 0; i < MostObjectives && !mission.Finished && until?.Invoke() != true; i++)
         {
-            world.PutCar(mission.GetObjetivePosition() with { Y = 0.1f }, mission.GetObjetiveTransform()?.Rotation ?? Quaternion.Identity);
+            var gate = (mission as MissionRace)?.CarsList.Single(entry => entry.isPlayer).nextCheckpoint.Transform ?? mission.GetObjetiveTransform();
+            world.PutCar((gate?.Position ?? mission.GetObjetivePosition()) with { Y = 0.1f }, gate?.Rotation ?? Quaternion.Identity);
         }
     }
 

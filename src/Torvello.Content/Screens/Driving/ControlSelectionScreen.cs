@@ -30,13 +30,15 @@ public static class ControlSelectionScreen
                     KeyLine("hud_special", "F", "X"),
                     KeyLine("hud_pause", "P ESC", "START"))).At(2.5f, 0.3f),
                 Label("tut_selectcontrol2", Theme.Small, Width - 1).At(0, -2.27f),
-                Button("btnClose", "btn_ok", 3.6f, ButtonLook.Primary).With(ConfirmCap().At(2.5f, 0)).At(0, -3.08f).Keep(out SceneObject close)).At(0, 0.3f).Popping())
+                Button("btnClose", "btn_ok", 3.6f, ButtonLook.Primary).With(ConfirmCap().At(2.5f, 0)).At(0, -3.08f).Keep(out SceneObject close))
+            .At(0, 0.3f).Popping())
         .With(new GuiControlSelection { BtnSteering = wheel, BtnArrows = arrows, BtnLeft = left, BtnRight = right, Btnclose = close });
 
     /// <summary>A small window with the wheel on one side, -1 or 1, and the pedals on the other.</summary>
     public static SceneObject SideSign(int side) => Outline(1.4f, 0.78f, Theme.Paper, 0.12f, line: 0.04f).With(
         Icon(Icons.SteeringWheel, 0.5f).At(0.33f * side, 0),
-        Node("pedals", Plate(0.16f, 0.24f, Theme.Muted, 0.04f).At(-0.11f, -0.08f), Plate(0.14f, 0.4f, Theme.Muted, 0.04f).At(0.11f, 0)).At(-0.35f * side, 0));
+        Plate(0.16f, 0.24f, Theme.Muted, 0.04f).At(-0.35f * side - 0.11f, -0.08f),
+        Plate(0.14f, 0.4f, Theme.Muted, 0.04f).At(-0.35f * side + 0.11f, 0));
 
     private static SceneObject Choice(string name, string key, SceneObject sign) =>
         Tile(name, 2.15f, 1.6f, ButtonLook.Neutral, 0,

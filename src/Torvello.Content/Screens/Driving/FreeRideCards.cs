@@ -51,7 +51,8 @@ public static class FreeRideCards
                 Literal("", Theme.Title.Sized(0.5f).In(Theme.Gold)).Wrapped(7.6f, 1.3f).At(0, -0.2f).Keep(out Text coins),
                 Label("hud_drift_doubled", Theme.Body.In(Theme.Silver), 7.4f).At(0, -1.25f).Keep(out SceneObject drift),
                 Literal("", Theme.Body.In(Theme.Silver)).Wrapped(7.4f, 0.8f).At(0, -1.25f).Keep(out Text seconds),
-                Button("btnNext", "hud_continue", 4, ButtonLook.Primary, Icons.Next).With(ConfirmCap().At(2.7f, 0)).At(0, -2.35f).Keep(out SceneObject next)))
+                Button("btnNext", "hud_continue", 4, ButtonLook.Primary, Icons.Next).With(ConfirmCap().At(2.7f, 0))
+                    .At(0, -2.35f).Keep(out SceneObject next)))
         .With(new GuiGameOverFreeride { BtnNext = next, CantCoins = coins, Seconds = seconds, Icons = icons, Drift = drift, Velocity = seconds.Object });
 
     private static SceneObject Card(params SceneObject[] children) => Anchored(Edge.Top, Panel(CardWidth, CardHeight, children).At(0, 2.2f).Popping());

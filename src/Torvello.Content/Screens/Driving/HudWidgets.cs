@@ -47,8 +47,11 @@ public static class HudWidgets
     public static SceneObject RadarPin(float size) => MapPin(Icons.Radar, Theme.Steel, size);
 
     /// <summary>Where the player is to drive. It is round, so that it may be turned any way.</summary>
-    public static SceneObject ObjectivePin(float size) =>
-        Node("objective", Disc(size * 1.5f, Theme.Gold.WithAlpha(0.35f)).Pulsing(0.16f), Disc(size, Theme.Navy), Disc(size * 0.8f, Theme.Gold), Disc(size * 0.3f, Theme.Navy));
+    public static SceneObject ObjectivePin(float size) => Node("objective",
+        Disc(size * 1.5f, Theme.Gold.WithAlpha(0.35f)).Pulsing(0.16f),
+        Disc(size, Theme.Navy),
+        Disc(size * 0.8f, Theme.Gold),
+        Disc(size * 0.3f, Theme.Navy));
 
     /// <summary>The next gate of a race, pointing the way through it.</summary>
     public static SceneObject GatePin(float size) => Disc(size, Theme.Navy).With(Disc(size * 0.84f, Theme.Gold), Icon(Icons.Up, size * 0.56f, Theme.Navy));

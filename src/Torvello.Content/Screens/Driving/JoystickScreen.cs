@@ -77,7 +77,9 @@ public static class JoystickScreen
             Plate(width, height, light.WithAlpha(0), Corner).Graded(0.6f).Keep(out Sprite lit),
             Outline(width, height, Theme.Paper.WithAlpha(0.55f), Corner, line: 0.035f),
             sign);
-        return Node(name, face, KeyCap(key, padButton).At(0, -height / 2)).Pressable(width + 0.2f, height + 0.5f).With(new HeldControl(face.Transform, lit));
+        return Node(name, face, KeyCap(key, padButton).At(0, -height / 2))
+            .Pressable(width + 0.2f, height + 0.5f)
+            .With(new HeldControl(face.Transform, lit));
     }
 
     private static SceneObject Shifter(out GearShifter shifter)

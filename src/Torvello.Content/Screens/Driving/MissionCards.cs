@@ -22,8 +22,17 @@ public static class MissionCards
         return Screen(
                 Veil(0.3f),
                 card.At(0, 1.5f).Entering(-3, 0),
-                Strip(4.9f, 0.75f, Label("btn_tap_to_start", Theme.Heading.Sized(0.38f), 3.2f).At(-0.5f, 0), ConfirmCap().At(1.7f, 0)).At(0, -0.75f).Pulsing(0.025f))
-            .With(new GuiTutorialMission { MissionType = name, MissionNumber = number, MissionDescription = description, Icons = icons, BgRojo = red, BgVioleta = violet });
+                Strip(4.9f, 0.75f, Label("btn_tap_to_start", Theme.Heading.Sized(0.38f), 3.2f).At(-0.5f, 0), ConfirmCap().At(1.7f, 0))
+                    .At(0, -0.75f).Pulsing(0.025f))
+            .With(new GuiTutorialMission
+            {
+                MissionType = name,
+                MissionNumber = number,
+                MissionDescription = description,
+                Icons = icons,
+                BgRojo = red,
+                BgVioleta = violet,
+            });
     }
 
     public static SceneObject StartLights() => Screen(
@@ -31,14 +40,17 @@ public static class MissionCards
                 Shadow(4.1f, 1.45f, 0.72f),
                 Plate(4.1f, 1.45f, Theme.Slate, 0.72f).Graded(0.4f),
                 Outline(4.1f, 1.45f, Theme.Muted.WithAlpha(0.6f), 0.72f),
-                Row(1.3f, Lamp(Colour.Hex(0xFF3B3B), out var red), Lamp(Theme.Gold, out var yellow), Lamp(Theme.Gain, out var green))).At(0, 2.25f).Entering(0, 1))
+                Row(1.3f, Lamp(Colour.Hex(0xFF3B3B), out var red), Lamp(Theme.Gold, out var yellow), Lamp(Theme.Gain, out var green)))
+            .At(0, 2.25f).Entering(0, 1))
         .With(new GuiSemaforo { Rojo = red, Amarillo = yellow, Verde = green });
 
     public static SceneObject DriftBanner() => Screen(
-            Strip(6, 1.1f, MissionPin(eMission.drift, 0.8f).At(-2.3f, 0), Label("lbl_title_drift", Theme.Title.Sized(0.5f), 4.3f).At(0.45f, 0)).At(0, 2.6f).Popping())
+            Strip(6, 1.1f, MissionPin(eMission.drift, 0.8f).At(-2.3f, 0), Label("lbl_title_drift", Theme.Title.Sized(0.5f), 4.3f).At(0.45f, 0))
+                .At(0, 2.6f).Popping())
         .With(new GuiMissionDrift());
 
     private static SceneObject Lamp(Colour colour, out SceneObject lit) => Disc(1.14f, Theme.Night).With(
         Disc(0.98f, colour.Shade(0.2f)).Graded(0.5f),
-        Node("lit", Glow(2.8f, 2.8f, colour.WithAlpha(0.75f)), Disc(0.98f, colour), Glow(1, 1, Colour.White.WithAlpha(0.8f))).At(0, 0, -0.1f).Hidden().Keep(out lit));
+        Node("lit", Glow(2.8f, 2.8f, colour.WithAlpha(0.75f)), Disc(0.98f, colour), Glow(1, 1, Colour.White.WithAlpha(0.8f)))
+            .At(0, 0, -0.1f).Hidden().Keep(out lit));
 }

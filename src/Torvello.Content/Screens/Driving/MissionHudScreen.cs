@@ -21,11 +21,13 @@ public static class MissionHudScreen
             Wing(1, ScreenArt.SilverCoin, Colour.White, out var coins).Keep(out SceneObject money),
             Strip(WingWidth + 0.3f, 1,
                 Literal("", Theme.Small, 2.3f).At(0.04f, 0.26f).Keep(out Text description),
-                Literal("", Theme.Title.Sized(0.48f).In(Theme.Gold), 2.35f).At(-0.03f, -0.16f).Keep(out Text info)).At(-WingX - 0.18f, -0.08f).Keep(out SceneObject challenge),
+                Literal("", Theme.Title.Sized(0.48f).In(Theme.Gold), 2.35f).At(-0.03f, -0.16f).Keep(out Text info))
+                .At(-WingX - 0.18f, -0.08f).Keep(out SceneObject challenge),
             Damage(out var damage).At(WingX, WingY)).At(0, TopLine);
         return Screen(
                 Anchored(Edge.Top, hud.InLayers()),
-                Anchored(Edge.TopRight, IconButton("btnRestart", Icons.Restart, JoystickScreen.ButtonSize).At(6.1f, TopLine).Keep(out SceneObject restart)),
+                Anchored(Edge.TopRight,
+                    IconButton("btnRestart", Icons.Restart, JoystickScreen.ButtonSize).At(6.1f, TopLine).Keep(out SceneObject restart)),
                 Verdict(out var verdict))
             .With(new GuiMissionHud
             {

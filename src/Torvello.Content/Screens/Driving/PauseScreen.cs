@@ -73,7 +73,8 @@ public static class PauseScreen
         marks = new SwitchButton(button, on, off);
         return button;
 
-        static SceneObject Face(Picture icon, Colour ink, Colour lamp) => Node("mark", Icon(icon, 0.54f, ink).At(0, 0.08f), Plate(0.5f, 0.07f, lamp).At(0, -0.33f));
+        static SceneObject Face(Picture icon, Colour ink, Colour lamp) =>
+            Node("mark", Icon(icon, 0.54f, ink).At(0, 0.08f), Plate(0.5f, 0.07f, lamp).At(0, -0.33f));
     }
 
     private static SceneObject Map(out PauseMap map)
@@ -88,7 +89,8 @@ public static class PauseScreen
             OneOf(modes, mode => MissionPin(mode, PinSize), out var entries),
             ObjectivePin(0.4f).Keep(out SceneObject objective),
             GatePin(PinSize).Keep(out SceneObject gate),
-            Node("car", Node("lifted", Disc(0.85f, Theme.Paper.WithAlpha(0.3f)).Pulsing(0.15f), CarArrow(Theme.Accent, 0.52f)).At(0, 0, -1)).Keep(out SceneObject car)).At(0.2f, 0.3f);
+            Node("car", Node("lifted", Disc(0.85f, Theme.Paper.WithAlpha(0.3f)).Pulsing(0.15f), CarArrow(Theme.Accent, 0.52f)).At(0, 0, -1))
+                .Keep(out SceneObject car)).At(0.2f, 0.3f);
 
         // The screen stands right before the camera: flattened, the pointers' depth keeps them in front of the picture and no more.
         sheet.Transform.LocalScale = new(1, 1, 0.01f);

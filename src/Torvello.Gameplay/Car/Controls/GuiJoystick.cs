@@ -49,7 +49,7 @@ public sealed partial class GuiJoystick : Component
     /// <summary>In the cockpit a wheel that does not steer is still there to be seen.</summary>
     public void SetSteeringActive(bool active)
     {
-        Wheel.Button.Active = active || Game.Instance.CarCamerasController is { Index: CarCamerasController.CockpitView, Parking: false };
+        Wheel.Button.Active = active || Instruments.Dashboard.Object.Active;
         Wheel.Button.Require<PressBox>().Enabled = active;
     }
 
@@ -59,7 +59,6 @@ public sealed partial class GuiJoystick : Component
         {
             cameras.ChangeNextCamera();
             Configuration.Instance.Car.setCamera(cameras.Index);
-            SetSteeringActive(SteersByWheel);
         }
     }
 
@@ -71,7 +70,11 @@ public sealed partial class GuiJoystick : Component
         }
     }
 
-    public void SetDashboard(int view) => Instruments.SetDashboard(view, _car);
+    public void SetDashboard(int view)
+    {
+        Instruments.SetDashboard(view, _car);
+        SetSteeringActive(SteersByWheel);
+    }
 
     public void DeactiveDashboard() => SetDashboard(CarCamerasController.NearView);
 

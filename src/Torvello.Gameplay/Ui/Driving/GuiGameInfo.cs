@@ -4,7 +4,9 @@ namespace Torvello.Gameplay.Ui;
 public sealed class GuiGameInfo : Component
 {
     private const float SmallestDrift = 100, ShortestHangTime = 0.5f;
-    private const float CrashReplaceSeconds = 0.5f, CoinsPerWreck = -2000;
+    private const float CrashReplaceSeconds = 0.5f;
+
+    private static readonly int CoinsPerWreck = -new MissionBaseReward().ValorRewardStandard;
 
     private readonly SceneObject _textPosition = new("TextsParent");
     private readonly SceneObject _textParent = new("Texts") { Layer = Layers.Car };

@@ -123,8 +123,13 @@ public sealed class GuiMissionHud : TouchScreen
         Time.Show(mission);
         if (mission.Timer < MissionClock.AlarmSeconds && !_startAnimationTimeColor)
         {
-            _startAnimationTimeColor = true;
-            Run(Time.timeOutAnimation(mission, Clock));
+            timeColor(mission);
         }
+    }
+
+    private void timeColor(Mission mission)
+    {
+        _startAnimationTimeColor = true;
+        Run(Time.timeOutAnimation(mission, Clock));
     }
 }

@@ -26,9 +26,14 @@ public sealed class PauseSettings
 
     public void Press(SceneObject button)
     {
-        if (button == Sound.Button || button == Music.Button)
+        if (button == Sound.Button)
         {
-            _ = button == Sound.Button ? Saved.changeSound() : Saved.changeMusic();
+            Saved.changeSound();
+            GameFreeze.SilenceEffects(button.World);
+        }
+        else if (button == Music.Button)
+        {
+            Saved.changeMusic();
             GameFreeze.SilenceEffects(button.World);
         }
         else if (button == Vibrate.Button)

@@ -17,6 +17,8 @@ public sealed partial class GuiGameOver : TouchScreen
     /// <summary>The message that a mode has no more missions.</summary>
     public required Text FinishMission { get; init; }
 
+    private static bool Won => Missions.MissionInstance is { Finished: true, Lost: false };
+
     private static MissionManager Missions => Game.Instance.MissionManager;
 
     public override void pressButton(SceneObject button)
@@ -66,15 +68,14 @@ public sealed partial class GuiGameOver : TouchScreen
 
     protected override void OnStart()
     {
-        var saved = Configuration.Instance;
         GameFreeze.Begin(World);
-        if (Missions.MissionInstance is { Finished: true, Lost: false } won)
+        if (Won)
         {
-            setMissionCompleted(won);
+            setMissionCompleted(Missions.MissionInstance!);
         }
         else
         {
-            setMissionFailed(saved);
+            setMissionFailed();
         }
         QRVGlobal.StartAds().CallAds("nat");
         setNextMissionText();
@@ -85,7 +86,7 @@ public sealed partial class GuiGameOver : TouchScreen
         base.OnFrame();
         if (DrivingKeys.Confirm.WasPressed(World.Input) && GuiManager.Instance.getIsFrontGui(Object) && !SkipCount())
         {
-            pressButton(BtnNext.Active ? BtnNext : _count is null ? BtnRestart : BtnMenu);
+            pressButton(BtnNext.Active ? BtnNext : Won ? BtnMenu : BtnRestart);
         }
         CountCoins();
     }
@@ -108,8 +109,9 @@ public sealed partial class GuiGameOver : TouchScreen
         BeginCount();
     }
 
-    private void setMissionFailed(Configuration saved)
+    private void setMissionFailed()
     {
+        var saved = Configuration.Instance;
         if (saved.GetTutorialState() != eTutorialState.tutorialFinished || !saved.GetTutorialRestartMissionShowed())
         {
             saved.SetTutorialRestartMissionShowed();
@@ -129,10 +131,9 @@ public sealed partial class GuiGameOver : TouchScreen
             return;
         }
         (_next.Number, _lastMission) = (0, true);
-        bool won = _count is not null;
-        FinishMission.Object.Active = won;
+        FinishMission.Object.Active = true;
         string toldKey = $"{type}lastimision";
-        if (won && !World.Preferences.GetFlag(toldKey))
+        if (Won && !World.Preferences.GetFlag(toldKey))
         {
             FinishMission.Object.Require<LanguageText>().Show("lbl_congratulations_complete_all_missions");
             World.Preferences.SetFlag(toldKey);

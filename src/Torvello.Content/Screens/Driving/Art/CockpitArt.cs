@@ -45,7 +45,9 @@ public static class CockpitArt
         if (kind == eDashboardClass.Racing)
         {
             const string RollCage = "M-1.3 14L2 1.3Q2.2 .4 3.2 .35H20.8Q21.8 .4 22 1.3L25.3 14";
-            pen.Stroke(RollCage, 0.5f, style.Metal.Shade(0.55f)).Stroke(RollCage, 0.34f, style.Metal).Stroke(RollCage, 0.08f, Colour.White.WithAlpha(0.4f));
+            pen.Stroke(RollCage, 0.5f, style.Metal.Shade(0.55f))
+                .Stroke(RollCage, 0.34f, style.Metal)
+                .Stroke(RollCage, 0.08f, Colour.White.WithAlpha(0.4f));
         }
     }
 
@@ -60,10 +62,7 @@ public static class CockpitArt
             .Stroke(Brow, 0.2f, Recess.WithAlpha(0.35f))
             .Stroke(Brow, 0.07f, style.Metal)
             .Fill("M-1 3.05Q12 2.55 25 3.05" + Down, style.Hide.Shade(0.75f), Recess);
-        foreach (float x in (float[])[1.7f, 16.9f, 22.3f])
-        {
-            Vent(pen, x, 2.3f, round: kind is eDashboardClass.Classic or eDashboardClass.Sport or eDashboardClass.Racing, style);
-        }
+        Vent(pen, 16.9f, 2.3f, round: kind is eDashboardClass.Classic or eDashboardClass.Sport or eDashboardClass.Racing, style);
         Binnacle(pen, kind, style);
         Console(pen, kind, style);
     }
@@ -94,7 +93,8 @@ public static class CockpitArt
                 .Stroke(Path($"M{Left + 0.22f} 2.6h1.1"), 0.05f, style.Lamps);
             for (int band = 0; band < 9; band++)
             {
-                pen.Stroke(Path($"M{Left + 1.45f + band * 0.185f} 2.26v{-0.2f - 0.62f * MathF.Abs(MathF.Sin(band * 1.9f + 0.6f))}"), 0.1f, style.Lamps.WithAlpha(0.8f));
+                float level = 0.2f + 0.62f * MathF.Abs(MathF.Sin(band * 1.9f + 0.6f));
+                pen.Stroke(Path($"M{Left + 1.45f + band * 0.185f} 2.26v{-level}"), 0.1f, style.Lamps.WithAlpha(0.8f));
             }
             return;
         }
