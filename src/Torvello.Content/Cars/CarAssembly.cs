@@ -96,10 +96,10 @@ internal sealed class CarAssembly(CarSheet sheet, CarTemplate template)
 
     private void AddCameraMarkers()
     {
-        float behind = Math.Max(1.25f * _look.Length, 2 * _look.Height + 2.6f);
+        float behind = Math.Max(1.17f * _look.Length, 2 * _look.Height + 2.3f);
         _car.AddChild("Fixed_Camera_1", new(0, 0, -behind));
         _car.AddChild("Fixed_Camera_2", new(0, 0, -1.45f * behind));
-        _car.AddChild("Fixed_Camera_3", _look.CockpitEye + Vector3.UnitZ * 0.55f);
+        _car.AddChild("Fixed_Camera_3", _look.CockpitEye with { X = 0 } + new Vector3(0, 0.16f, 0.58f));
         _car.AddChild("Retrovisor_Camera", new(0, 0.85f * _look.Height, _look.Tail - 0.1f)).Transform.LocalRotation = Turn.Yaw(180);
     }
 

@@ -7,7 +7,7 @@ public sealed class SteeringWheelControl
 
     private const float ArrowLimit = 358, ArrowDegreesPerSecond = 540;
     private const float KmhPerReturnRate = 50, FastestReturn = 100;
-    private const float KeyLean = 100, KeyLeanRate = 9;
+    private const float KeyLean = 50, KeyLeanRate = 9;
 
     private Vector2? _grip;
     private float? _lastGripAngle;
