@@ -48,11 +48,11 @@ public static class DrivingRig
 
     private static SceneObject SecurityFrame(out (SceneObject Group, Text Velocity, Text Coords) readout)
     {
-        const float HalfWidth = 5.3f, Top = 3.3f, Bottom = -2, Arm = 0.7f, Line = 0.05f;
+        const float HalfWidth = 5.3f, Top = 3.3f, Bottom = -2.1f, Arm = 0.7f, Line = 0.05f;
         var look = Theme.Body.Sized(0.3f).Rimmed;
         var figures = Node("readout",
-            Literal("", look.Left).At(0.3f - HalfWidth, Bottom + 0.35f).Keep(out Text place),
-            Literal("", look.Right).At(HalfWidth - 0.3f, Bottom + 0.35f).Keep(out Text speed));
+            Literal("", look.Left).At(1.6f - HalfWidth, Top - 0.37f).Keep(out Text place),
+            Literal("", look.Right).At(HalfWidth - 0.3f, Top - 0.37f).Keep(out Text speed));
         readout = (figures, speed, place);
         return Node("Security Camera",
             Image(HudArt.Vignette, 1, 1, Colour.Black.WithAlpha(0.7f)).With(new WindowCover()),

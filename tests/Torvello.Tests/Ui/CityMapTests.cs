@@ -60,5 +60,10 @@ public sealed class CityMapTests : WorldTest
         Assert.Equal((false, eControlSide.Right, 2), (saved.getMusic(), saved.getControlSide(), saved.GetControlsChanged()));
         Assert.Equal(["GuiMinimap", "GuiSemaforo", "GuiMission", "GuiJoystick"], world.OpenScreens());
         Assert.True(world.RunUntil(() => Game.Instance.MissionManager.MissionInstance!.Initated, seconds: 2.2f));
+
+        world.Press("btnRestart");
+        world.RunFrames(3);
+        Assert.False(Game.Instance.MissionManager.MissionInstance!.Initated);
+        Assert.True(world.Require<GuiJoystick>().Instruments.BgTimer.IsActiveInScene);
     }
 }

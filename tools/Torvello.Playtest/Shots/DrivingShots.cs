@@ -107,9 +107,12 @@ public static class DrivingShots
     private static void LostMission(Sitting sitting)
     {
         var world = sitting.Start(eMission.park).WaitForGreen();
-        world.CarryToFinish(until: () => Game.Instance.CarCamerasController.Parking);
+        var mission = (ParkingMission)Game.Instance.MissionManager.MissionInstance!;
+        world.CarryToFinish(until: () => mission.Parking);
+        world.PutCar(mission.ParkZone.Transform.ToWorld(new(0, 0.1f, -4.5f)), mission.ParkZone.Transform.Rotation);
+        world.RunSeconds(1);
         sitting.Shoot("GuiMission-parking");
-        world.Skip(() => Game.Instance.MissionManager.MissionInstance!.Finished);
+        world.Skip(() => mission.Finished);
         sitting.Shoot("GuiMission-lost");
         world.AwaitScreen("GuiGameOver");
         sitting.Shoot("GuiGameOver-lost");

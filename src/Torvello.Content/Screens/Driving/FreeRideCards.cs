@@ -21,7 +21,7 @@ public static class FreeRideCards
                 ChallengePin(1.7f).At(BadgeX, 0),
                 Title(Label("lbl_title_events", Theme.Title.Left, 6)),
                 Words(Label("lbl_tutorial_events", Theme.Body.Sized(0.32f).Left)),
-                CardButton("btnNextTutorial", "hud_next", ButtonLook.Neutral).Keep(out SceneObject next)).Keep(out SceneObject tutorial),
+                CardButton("btnNextTutorial", "hud_continue", ButtonLook.Neutral).Keep(out SceneObject next)).Keep(out SceneObject tutorial),
             Node("access",
                 OneOf(MissionKinds.Challenges, mode => MissionPin(mode, 1.7f), out var icons).At(BadgeX, 0),
                 Title(Literal("", Theme.Title.Left, 6)).Keep(out Text title),
@@ -38,10 +38,11 @@ public static class FreeRideCards
             BtnStart = start,
         });
 
-    public static SceneObject Football() => Screen(Card(
-            MapPin(Icons.Football, ColourOf(eMission.checkpoints), 1.7f).At(BadgeX, 0),
-            Title(Label("hud_football", Theme.Title.Left, 6)),
-            Words(Label("hud_football_how", Theme.Body.Sized(0.32f).Left))))
+    public static SceneObject Football() => Screen(Anchored(Edge.Top,
+            Panel(7.6f, 1.5f,
+                MapPin(Icons.Football, ColourOf(eMission.checkpoints), 1.05f).At(-3, 0),
+                Label("hud_football", Theme.Title.Sized(0.5f).Left, 5.6f).At(-2.2f, 0.27f),
+                Label("hud_football_how", Theme.Body.Sized(0.29f).Left, 5.7f).At(-2.2f, -0.33f)).At(0, 2.95f).Popping()))
         .With(new GuiAccessMissionFootball());
 
     public static SceneObject ChallengeResult() => Screen(

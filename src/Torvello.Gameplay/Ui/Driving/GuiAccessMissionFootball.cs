@@ -6,4 +6,8 @@ public sealed class GuiAccessMissionFootball : Gui, ITqListener
     public void startMission() => GuiAccessMissionFreeride.ShowLoading();
 
     public override void pressButton(SceneObject button) { }
+
+    protected override void OnStart() => Game.Instance.canGoPause(false);
+
+    protected override void OnDestroy() => World.Find<Game>()?.canGoPause(true);
 }

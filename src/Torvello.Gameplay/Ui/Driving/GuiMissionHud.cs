@@ -50,7 +50,6 @@ public sealed class GuiMissionHud : TouchScreen
         Distance.Container.Active = !challenge && !race;
         Time.Container.Active = !race;
         RaceUi.Container.Active = race;
-        World.Find<GuiJoystick>()?.ShowBgTimer(true);
     }
 
     protected override void OnFrame()
@@ -59,6 +58,9 @@ public sealed class GuiMissionHud : TouchScreen
         {
             return;
         }
+
+        // Every frame: when this screen starts after a restart, the driving screen of the game before has not gone yet.
+        World.Find<GuiJoystick>()?.ShowBgTimer(!mission.Finished);
         if (!mission.Finished)
         {
             UpdateLines(mission, car);
@@ -69,7 +71,6 @@ public sealed class GuiMissionHud : TouchScreen
             Hud.Active = false;
             BtnRestart.Active &= mission.Lost;
             GuiManager.Instance.DestroyGui("GuiMinimap");
-            World.Find<GuiJoystick>()?.ShowBgTimer(false);
             Verdict.Show(mission, car.Object.Require<CarCollision>());
         }
         base.OnFrame();
