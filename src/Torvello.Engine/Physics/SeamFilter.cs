@@ -16,7 +16,8 @@ internal sealed class SeamFilter(INarrowPhaseFilter? triangleEdges) : INarrowPha
     // Cosines: how squarely a contact must oppose the way to be doubted, and how alike the two faces must be.
     private const float Opposing = 0.25f, SameFace = 0.9f;
 
-    public bool Filter(RigidBodyShape shapeA, RigidBodyShape shapeB, ref JVector pointA, ref JVector pointB, ref JVector normal, ref float penetration) =>
+    public bool Filter(
+        RigidBodyShape shapeA, RigidBodyShape shapeB, ref JVector pointA, ref JVector pointB, ref JVector normal, ref float penetration) =>
         triangleEdges?.Filter(shapeA, shapeB, ref pointA, ref pointB, ref normal, ref penetration) != false
         && !IsSeam(shapeA, shapeB, normal) && !IsSeam(shapeB, shapeA, -normal);
 

@@ -13,7 +13,8 @@ public sealed class TestDrive : IDisposable
     {
         _frameSeconds = 1f / framesPerSecond;
         World.Spawn(new SceneObject("Ground", new(0, -2, 0)) { Layer = Layers.Ground }.With(new BoxCollider(new(GroundSize, 4, GroundSize))));
-        World.Spawn(new SceneObject("Rules").With(new ControlsManager(), new PrefabsList { SkidMarks = CarEffects.SkidMarks, CarShadow = CarEffects.Shadow }));
+        var effects = new PrefabsList { SkidMarks = CarEffects.SkidMarks, CarShadow = CarEffects.Shadow };
+        World.Spawn(new SceneObject("Rules").With(new ControlsManager(), effects));
         Car = World.Spawn(CarCatalogue.Of(type).Build()).Require<CarController>();
         Controls = ControlsManager.Instance.CreateControl(Car.Id);
         Controls.gearInput = CarControls.Drive;

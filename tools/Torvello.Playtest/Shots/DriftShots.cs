@@ -1,3 +1,5 @@
+using Torvello.Content;
+
 namespace Torvello.Playtest;
 
 /// <summary>What a car leaves behind when it is driven hard: smoke and rubber.</summary>
@@ -11,7 +13,7 @@ public static class DriftShots
         }
         using var world = Outing.Start(car: eCar.carMustang);
         var (keys, car) = (world.Input.Feed, Game.Instance.CarController!);
-        var pad = Content.CityPlaces.OfKind(Content.LotKind.DriftPad).First();
+        var pad = CityPlaces.OfKind(LotKind.DriftPad).First();
         car.Transform.Position = pad.At(0, 0).AtHeight() - car.Transform.Forward * 30 - car.Transform.Right * 15;
         world.RunSeconds(1);
         keys.KeyDown(Key.Up);

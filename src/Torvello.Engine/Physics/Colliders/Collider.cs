@@ -202,7 +202,8 @@ public abstract class Collider : Component
         for (var node = Object; node != body.Object; node = node.Parent!)
         {
             var local = node.Transform;
-            place *= Matrix4x4.CreateScale(local.LocalScale) * (Matrix4x4.CreateFromQuaternion(local.LocalRotation) with { Translation = local.LocalPosition });
+            place *= Matrix4x4.CreateScale(local.LocalScale) * Matrix4x4.CreateFromQuaternion(local.LocalRotation);
+            place.Translation += local.LocalPosition;
         }
         for (var node = body.Object; node is not null; node = node.Parent)
         {

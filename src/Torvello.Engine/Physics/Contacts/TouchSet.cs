@@ -16,7 +16,8 @@ internal sealed class TouchSet
         {
             var known = All[place];
             var hardest = contact.Impulse > known.HardestPoint ? contact : known.Contact;
-            All[place] = new(hardest with { Impulse = known.Contact.Impulse + contact.Impulse }, isOverlap, Math.Max(contact.Impulse, known.HardestPoint));
+            float total = known.Contact.Impulse + contact.Impulse;
+            All[place] = new(hardest with { Impulse = total }, isOverlap, Math.Max(contact.Impulse, known.HardestPoint));
         }
         else if (!Has(contact))
         {

@@ -132,7 +132,8 @@ public sealed class Drivetrain
         Rpm = Maths.Approach(Rpm, Math.Clamp(gearRpm, slippingRpm, MaxRpm), 2 * RevvingUp * MaxRpm * Clock.PhysicsStep);
         float workingRpm = Math.Max(gearRpm, slippingRpm);
         float revs = workingRpm / MaxRpm;
-        float full = Math.Min(MaxTorque * TorqueCurve.At(revs), MaxPower * 1000 * RpmPerRadianASecond / workingRpm) * Maths.Fraction(1, FadingRevs, revs);
+        float powerLimit = MaxPower * 1000 * RpmPerRadianASecond / workingRpm;
+        float full = Math.Min(MaxTorque * TorqueCurve.At(revs), powerLimit) * Maths.Fraction(1, FadingRevs, revs);
         return gearRpm < slippingRpm
             ? Math.Min(full, Clutch.MaxTorque) * Pedal
             : full * Pedal - MaxTorque * EngineBraking * Maths.Fraction(MinRpm, MaxRpm, gearRpm) * Maths.Fraction(CoastingPedal, 0, Pedal);

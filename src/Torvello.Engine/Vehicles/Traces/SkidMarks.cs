@@ -10,7 +10,8 @@ public sealed class SkidMarks : Component
     private const float ShortestSegment = 0.5f, LongestSegment = 3;
 
     private static readonly Material Rubber = new() { Shading = Shading.Unlit, Blend = Blend.Alpha, TwoSided = true, Lift = 8 };
-    private static readonly int[] Indices = [.. Enumerable.Range(0, Segments * 6).Select(i => i / 6 * 4 + (i % 6) switch { 3 => 0, 4 => 2, 5 => 3, var n => n })];
+    private static readonly int[] Quad = [0, 1, 2, 0, 2, 3];
+    private static readonly int[] Indices = [.. Enumerable.Range(0, Segments).SelectMany(_ => Quad, (segment, corner) => segment * 4 + corner)];
 
     private readonly Mesh _mesh = new(new Vertex[Segments * 4], Indices);
     private readonly End?[] _ends = new End?[4];

@@ -140,7 +140,8 @@ public sealed class PhysicsTests : WorldTest
     {
         var cart = new SceneObject("Cart", new(0, 0.6f, 0)).With(new Body { Mass = 1200 }, new BoxCollider(new(1.8f, 0.5f, 4)));
         Vector3[] hubs = [new(-0.8f, 0, 1.3f), new(0.8f, 0, 1.3f), new(-0.8f, 0, -1.3f), new(0.8f, 0, -1.3f)];
-        var wheels = Array.ConvertAll(hubs, hub => cart.AddChild("Wheel", hub).Add(new WheelCollider { MotorTorque = 400, SteerAngle = hub.Z > 0 ? 5 : 0 }));
+        var wheels = Array.ConvertAll(hubs, hub =>
+            cart.AddChild("Wheel", hub).Add(new WheelCollider { MotorTorque = 400, SteerAngle = hub.Z > 0 ? 5 : 0 }));
         _world.Spawn(cart);
         _world.RunSeconds(3);
         Assert.True(cart.Transform.Position is { X: > 2, Z: > 10 } && wheels[0].Rpm > 200);
