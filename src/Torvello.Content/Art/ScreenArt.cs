@@ -15,7 +15,9 @@ public static class ScreenArt
     public static readonly Picture BronzeMedal = Draw(Pixels, pen => Medal(pen, Theme.Bronze, Colour.Hex(0x7A3C17)));
 
     /// <summary>The empty place of a medal not yet won.</summary>
-    public static readonly Picture NoMedal = Draw(Pixels, pen => pen.Stroke(Circle(12, 14.5f, 7.6f), 1, Theme.Steel).Fill(Star(12, 14.8f, 5, 4.8f, 2.2f), Theme.Steel));
+    public static readonly Picture NoMedal = Draw(Pixels, pen => pen
+        .Stroke(Circle(12, 14.5f, 7.6f), 1, Theme.Steel)
+        .Fill(Star(12, 14.8f, 5, 4.8f, 2.2f), Theme.Steel));
 
     public static readonly Picture Trophy = Draw(Pixels * 2, pen => pen
         .Stroke("M6 4.5H2.5c0 4 1.5 6 5 6.5M18 4.5h3.5c0 4-1.5 6-5 6.5", 1.3f, Colour.Hex(0xE89B16))

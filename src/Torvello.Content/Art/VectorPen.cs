@@ -31,7 +31,8 @@ public sealed class VectorPen(SKCanvas canvas)
     /// <summary>Fills in white, a colour, or a gradient from the shape's top to its bottom.</summary>
     public VectorPen Fill(string path, Colour? colour = null, Colour? lower = null) => Paint(path, colour ?? Colour.White, lower, 0, SKBlendMode.SrcOver);
 
-    public VectorPen Stroke(string path, float width = 2.4f, Colour? colour = null) => Paint(path, colour ?? Colour.White, null, width, SKBlendMode.SrcOver);
+    public VectorPen Stroke(string path, float width = 2.4f, Colour? colour = null) =>
+        Paint(path, colour ?? Colour.White, null, width, SKBlendMode.SrcOver);
 
     /// <summary>Fills in white, with rounded corners.</summary>
     public VectorPen Soft(string path) => Fill(path).Stroke(path, 1.6f);

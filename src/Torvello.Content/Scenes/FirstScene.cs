@@ -20,6 +20,6 @@ public static class FirstScene
         SkidMarks = CarEffects.SkidMarks,
         Gui = ScreenCatalogue.All,
         RaceOpponentArrow = RaceProps.OpponentArrow,
-        AccesoryImages = new(CarPictures.Items.Concat(KitArt.Pictures)) { [GarageOffer.PaintPicture] = CarPictures.Items.GetValueOrDefault("paint") ?? Icons.Paint },
+        AccesoryImages = new(CarPictures.Items.Concat(KitArt.Pictures)) { [GarageOffer.PaintPicture] = CarPictures.Items["paint"] },
     };
 }

@@ -118,7 +118,8 @@ public static class Showroom
     private static Mesh BuildFloor()
     {
         var mesh = new MeshBuilder();
-        Ring(mesh, (0, Colour.Hex(0x2A3458, 0.3f)), (5, Colour.Hex(0x1A2140, 0.9f)), (9, Colour.Hex(0x232B52, 0.62f)), (Radius, FloorColour.WithAlpha(0.3f)));
+        Ring(mesh,
+            (0, Colour.Hex(0x2A3458, 0.3f)), (5, Colour.Hex(0x1A2140, 0.9f)), (9, Colour.Hex(0x232B52, 0.62f)), (Radius, FloorColour.WithAlpha(0.3f)));
         return mesh.Build();
     }
 
@@ -157,6 +158,7 @@ public static class Showroom
             }
         }
 
-        int Corner((float Radius, Colour Colour) stop, int side) => mesh.Paint(stop.Colour).Corner(Around((float)side / RingSides, stop.Radius), Vector3.UnitY);
+        int Corner((float Radius, Colour Colour) stop, int side) =>
+            mesh.Paint(stop.Colour).Corner(Around((float)side / RingSides, stop.Radius), Vector3.UnitY);
     }
 }

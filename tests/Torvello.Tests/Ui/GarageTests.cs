@@ -77,6 +77,19 @@ public sealed class GarageTests : WorldTest
     }
 
     [Fact]
+    public void TheCameraFliesBehindTheCarForTheExhausts()
+    {
+        var world = InGarage();
+        var spot = world.Require<GuiCarPosition>();
+        world.Press("btnExhausts");
+        world.RunSeconds(5);
+
+        var eye = spot.Car!.Transform.ToLocal(spot.Camera.Transform.Position);
+        Assert.True(eye.Z < -10, $"The camera is at {eye}.");
+        Assert.Equal(12.5f, eye.Length(), tolerance: 0.5f);
+    }
+
+    [Fact]
     public void OneTapClaimsAGiftHoweverOftenItWasLoaded()
     {
         var world = Watch(MenuVisit.Start(prepare: start => start.Preferences.SetString("R00", "x#102#")));

@@ -64,9 +64,9 @@ public sealed class ListTests : BareScreensTest
     [Fact]
     public void RowsAreHiddenAndCutAtTheEdgesOfTheBand()
     {
-        SceneObject inside = Node("inside"), onEdge = Node("on edge").At(0, -2);
+        SceneObject top = Node("top").At(0, 2), bottom = Node("bottom").At(0, -2), inside = Node("inside"), onEdge = Node("on edge").At(0, -2);
         var mask = new Group();
-        World.Spawn(Screen(Node("top").At(0, 2).Keep(out SceneObject top), Node("bottom").At(0, -2).Keep(out SceneObject bottom), inside, onEdge, Node("cut").With(mask).At(0, -2.2f)))
+        World.Spawn(Screen(top, bottom, inside, onEdge, Node("cut").With(mask).At(0, -2.2f)))
             .Add(new GuiScrollObjectsHider { LimitTopLeft = top, LimitBottomRight = bottom, ObjectsToHiden = [inside, onEdge], RendererToMask = [mask] });
 
         World.RunFrames(1);

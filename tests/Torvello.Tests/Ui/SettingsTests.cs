@@ -7,7 +7,8 @@ public sealed class SettingsTests : WorldTest
     {
         var world = InSettings();
         var screen = world.Require<GuiConfiguration>();
-        foreach (var (button, key) in new[] { (screen.Sound, "Sound"), (screen.Music, "Music"), (screen.Vibration, "Vibration"), (screen.Arrows, "Controls") })
+        var switches = new[] { (screen.Sound, "Sound"), (screen.Music, "Music"), (screen.Vibration, "Vibration"), (screen.Arrows, "Controls") };
+        foreach (var (button, key) in switches)
         {
             Assert.True(button.On.Active, key);
             world.Press(button.Button.Name);

@@ -40,7 +40,8 @@ public static class ScreenShots
         studio.ShootInMenu("LoadingView", ShowPromotion);
         studio.ShootInMenu("GuiThanks");
         studio.ShootInMenu("GuiConfirm", world => world.Require<GuiCarSelection>().AskToExit());
-        studio.ShootInMenu("GuiConfirm-waiting", _ => GuiManager.Instance.AddGui<GuiConfirm>().SetNoButtons(Configuration.Instance.GetLanguageValue("loading"), wait: true));
+        studio.ShootInMenu("GuiConfirm-waiting", _ =>
+            GuiManager.Instance.AddGui<GuiConfirm>().SetNoButtons(Configuration.Instance.GetLanguageValue("loading"), wait: true));
 
         studio.ShootInMenu("GuiCarSelection", _ => { });
         studio.ShootInMenu("GuiCarSelection-unowned", world => world.Press("btnPrevCar"));

@@ -16,7 +16,17 @@ public static class DialogScreens
                 Button("btnNo", "no", 3.2f).At(-1.85f, -1.9f).Keep(out SceneObject no),
                 Button("btnYes", "yes", 3.2f, ButtonLook.Primary).At(1.85f, -1.9f).Keep(out SceneObject yes),
                 Button("btnOk", "btn_ok", 3.6f, ButtonLook.Primary).At(0, -1.9f).Hidden().Keep(out SceneObject ok)).Popping())
-        .With(new GuiConfirm { BtnYes = yes, BtnNo = no, BtnClose = close, BtnOk = ok, Message = message, Spinner = spinner, BgBig = big, BgSmall = small });
+        .With(new GuiConfirm
+        {
+            BtnYes = yes,
+            BtnNo = no,
+            BtnClose = close,
+            BtnOk = ok,
+            Message = message,
+            Spinner = spinner,
+            BgBig = big,
+            BgSmall = small,
+        });
 
     public static SceneObject BuyConfirm() => Screen(
             Dialog("text_buy_confirm", 8.4f, 5.2f,

@@ -50,8 +50,13 @@ public static partial class Widgets
     public static SceneObject Image(Picture? picture, float width, float height, Colour? colour = null) =>
         Node("image").With(new Sprite { Picture = picture, Size = new(width, height), Colour = colour ?? Colour.White });
 
-    public static SceneObject Plate(float width, float height, Colour colour, float radius = Theme.Radius, float slant = 0) =>
-        Node("plate").With(new Sprite { Size = new(width, height), Colour = colour, CornerRadius = Math.Min(radius, Math.Min(width, height) / 2), Slant = slant });
+    public static SceneObject Plate(float width, float height, Colour colour, float radius = Theme.Radius, float slant = 0) => Node("plate").With(new Sprite
+    {
+        Size = new(width, height),
+        Colour = colour,
+        CornerRadius = Math.Min(radius, Math.Min(width, height) / 2),
+        Slant = slant,
+    });
 
     public static SceneObject Disc(float diameter, Colour colour) => Plate(diameter, diameter, colour, diameter / 2);
 

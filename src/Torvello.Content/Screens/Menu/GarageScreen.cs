@@ -56,7 +56,8 @@ public static class GarageScreen
             Face(ButtonLook.Primary, Colour.White).Hidden().Keep(out SceneObject open),
             Icon(icon, 0.44f).At(-0.98f, 0),
             Label(key, Theme.Heading.Sized(0.3f).Left, 1.85f).At(-0.6f, 0),
-            Ribbon(TabWidth, TabHeight, Theme.Night.WithAlpha(0.7f)).With(Icon(Icons.Lock, 0.34f, Theme.Muted).At(1.1f, 0)).Hidden().Keep(out SceneObject locked),
+            Ribbon(TabWidth, TabHeight, Theme.Night.WithAlpha(0.7f)).With(Icon(Icons.Lock, 0.34f, Theme.Muted).At(1.1f, 0))
+                .Hidden().Keep(out SceneObject locked),
             ShowroomWidgets.GiftMark().At(TabWidth / 2, 0.2f).Keep(out SceneObject gift))
         .Clickable(TabWidth, TabHeight + 0.16f)
         .With(new AccesoryButton { Kind = kind, ActiveLook = open, InactiveLook = closed, UnSelectable = locked, Gift = gift });
@@ -67,7 +68,7 @@ public static class GarageScreen
     private static AccesoryItem Item()
     {
         const float FootY = -0.63f;
-        var foot = Theme.Heading.Sized(0.22f);
+        var foot = Theme.Body.Sized(0.22f);
         var tile = Node("item",
             Stage(ItemWidth, ItemHeight),
             Foot(Theme.Night.WithAlpha(0.8f)).With(Label("menu_owned", foot.In(Theme.Muted), 1.4f)).At(0, FootY),
@@ -75,7 +76,8 @@ public static class GarageScreen
             Foot(Theme.Gain).With(Literal("", foot.In(ButtonLook.Gain.Ink), 1.4f)).At(0, FootY).Keep(out SceneObject fitted),
             Icon(null, 1.16f).Named("ItemIMG").At(0, 0.2f).Keep(out Sprite picture),
             Label("", Theme.Heading.Sized(0.18f), 1.5f).At(0, -0.31f).Keep(out LanguageText title),
-            Outline(ItemWidth, ItemHeight, Theme.Gold, 0.12f, line: 0.05f).With(Icon(ScreenArt.Gift, 0.42f).At(0.55f, 0.58f)).Named("Marco").Keep(out SceneObject gift),
+            Outline(ItemWidth, ItemHeight, Theme.Gold, 0.12f, line: 0.05f).With(Icon(ScreenArt.Gift, 0.42f).At(0.55f, 0.58f))
+                .Named("Marco").Keep(out SceneObject gift),
             Outline(ItemWidth + 0.06f, ItemHeight + 0.06f, Theme.Paper, 0.15f, line: 0.05f).Keep(out SceneObject frame));
         return tile.At(FirstItemX, 0).Clickable(ItemWidth, ItemHeight).Add(new AccesoryItem
         {
@@ -92,7 +94,8 @@ public static class GarageScreen
 
     /// <summary>A lit ground on which black parts show as well as white ones.</summary>
     private static SceneObject Stage(float width, float height) =>
-        Plate(width, height, Colour.Hex(0x56689A), 0.12f).Graded(0.5f).With(Glow(width, height * 0.85f, Colour.White.WithAlpha(0.35f)).At(0, height * 0.07f));
+        Plate(width, height, Colour.Hex(0x56689A), 0.12f).Graded(0.5f)
+            .With(Glow(width, height * 0.85f, Colour.White.WithAlpha(0.35f)).At(0, height * 0.07f));
 
     private static SceneObject Checkout(out GarageCheckout checkout)
     {

@@ -75,7 +75,9 @@ public static class SettingsScreen
         return button.Button;
 
         static SceneObject Slider(Colour track, Colour knob, int side) =>
-            Plate(1.2f, 0.6f, track, 0.3f).Graded(0.8f).With(Shadow(0.48f, 0.48f, 0.24f, softness: 0.1f).At(side * 0.3f, -0.03f), Disc(0.48f, knob).At(side * 0.3f, 0)).At(2.7f, 0);
+            Plate(1.2f, 0.6f, track, 0.3f).Graded(0.8f).With(
+                Shadow(0.48f, 0.48f, 0.24f, softness: 0.1f).At(side * 0.3f, -0.03f),
+                Disc(0.48f, knob).At(side * 0.3f, 0)).At(2.7f, 0);
     }
 
     private static SceneObject Scheme(string name, string key, Picture icon, out SwitchButton button)

@@ -60,7 +60,8 @@ public static class ShowroomWidgets
     {
         const float Height = 0.17f, IconRoom = 0.58f;
         float length = width - IconRoom;
-        var notches = Enumerable.Range(1, BarSegments - 1).Select(i => Plate(0.04f, Height + 0.01f, Theme.Night, 0, Theme.Slant).At(length * i / BarSegments, 0));
+        var notches = Enumerable.Range(1, BarSegments - 1)
+            .Select(i => Plate(0.04f, Height + 0.01f, Theme.Night, 0, Theme.Slant).At(length * i / BarSegments, 0));
         var track = Node("track",
         [
             Fill(Colour.White.WithAlpha(0.08f)),

@@ -58,7 +58,8 @@ public sealed class GuiInsufficientCoins : TouchScreen, ITqListener
         InsufficientCoins.Active = false;
         if (!completedVideo)
         {
-            GuiManager.Instance.AddGui<GuiConfirm>().SetValues(Configuration.Instance.GetLanguageValue("txt_completar_video", NoticeWidth), null, okAlone: true);
+            string notice = Configuration.Instance.GetLanguageValue("txt_completar_video", NoticeWidth);
+            GuiManager.Instance.AddGui<GuiConfirm>().SetValues(notice, null, okAlone: true);
             return;
         }
         RewardedIconCoin1.Active = LacksSilver;

@@ -114,7 +114,9 @@ public sealed partial class GuiCarSelection : TouchScreen
     {
         if (_active && GuiManager.Instance.getIsFrontGui(Object))
         {
-            GuiManager.Instance.AddGui<GuiConfirm>().SetValues(Configuration.Instance.GetLanguageValue("menu_exit_question"), ConfirmExitCallback);
+            var question = GuiManager.Instance.AddGui<GuiConfirm>();
+            question.SetValues(Configuration.Instance.GetLanguageValue("menu_exit_question"), ConfirmExitCallback);
+            question.SetBackground(small: true);
         }
     }
 
@@ -157,7 +159,8 @@ public sealed partial class GuiCarSelection : TouchScreen
     {
         Object.GetBelow<GuiSocial>()?.Active = true;
         var step = Configuration.Instance.GetTutorialState();
-        if (step is eTutorialState.cashbuycar or eTutorialState.buycar or eTutorialState.goselectmission or eTutorialState.gogarage or eTutorialState.readytoplay)
+        if (step is eTutorialState.cashbuycar or eTutorialState.buycar or eTutorialState.goselectmission
+            or eTutorialState.gogarage or eTutorialState.readytoplay)
         {
             GuiManager.Instance.AddGui<GuiTutorial>().SetState(step, Object);
             return;

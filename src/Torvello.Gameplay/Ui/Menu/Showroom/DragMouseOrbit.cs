@@ -42,7 +42,8 @@ public sealed class DragMouseOrbit : Component
 
     public required Vector2 DownRightPoint { get; init; }
 
-    public static float ClampAngle(float angle, float min, float max) => Math.Clamp(angle < -360 ? angle + 360 : angle > 360 ? angle - 360 : angle, min, max);
+    public static float ClampAngle(float angle, float min, float max) =>
+        Math.Clamp(angle < -360 ? angle + 360 : angle > 360 ? angle - 360 : angle, min, max);
 
     public void setTarget(Transform car) => target = car;
 

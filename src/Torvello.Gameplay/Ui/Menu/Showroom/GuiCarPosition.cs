@@ -24,7 +24,8 @@ public sealed class GuiCarPosition : Component
             // Switched off too, so that no search in this frame finds it.
             Car?.Object.Active = false;
             Car?.Object.Destroy();
-            car = World.Spawn(PrefabsList.Instance.getCar(type)!.Build(), Transform.Position + Vector3.UnitY * DropHeight, Turn.Yaw(180)).Require<CarController>();
+            var built = PrefabsList.Instance.getCar(type)!.Build();
+            car = World.Spawn(built, Transform.Position + Vector3.UnitY * DropHeight, Turn.Yaw(180)).Require<CarController>();
         }
         car.Object.GetBelow<EngineSound>()?.Remove();
         return Car = car;
