@@ -15,6 +15,7 @@ public sealed class GameHost : IDisposable
     private readonly AudioDevice _audio;
     private long _frameStart = Stopwatch.GetTimestamp();
     private bool _monitorKeepsPace;
+    private bool _hasDrawnFrame;
 
     public GameHost(GameWindow window, World world)
     {
@@ -56,10 +57,19 @@ public sealed class GameHost : IDisposable
         _world.Step(Math.Abs(seconds - FrameSeconds) < Jitter ? FrameSeconds : seconds);
         StepTime = Stopwatch.GetElapsedTime(stepStart);
 
+        _window.Renderer.Gather(_world);
+        PresentDrawnFrame();
         if (!_window.IsMinimised)
         {
             _window.Renderer.Draw(_world);
-            _window.Present();
+            _hasDrawnFrame = true;
+        }
+
+        // Software GL is still filling pixels now, so the next step runs meanwhile and the frame is shown after it.
+        // A frame that precedes a long load, such as the loading screen, is shown at once.
+        if (!_window.Renderer.IsSoftware || _world.Scenes.IsLoading)
+        {
+            PresentDrawnFrame();
         }
     }
 
@@ -67,6 +77,15 @@ public sealed class GameHost : IDisposable
     {
         _audio.Dispose();
         _events.Dispose();
+    }
+
+    private void PresentDrawnFrame()
+    {
+        if (_hasDrawnFrame)
+        {
+            _window.Present();
+        }
+        _hasDrawnFrame = false;
     }
 
     // Even a monitor that should keep the pace may not (a hidden window, a driver's setting), so the wait only shortens for it.

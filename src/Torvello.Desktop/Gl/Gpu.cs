@@ -6,12 +6,15 @@ namespace Torvello.Desktop;
 internal sealed unsafe class Gpu
 {
     private const float Anisotropy = 8;
+    private const int TrianglesPerHandOver = 10_000;
+    private const int TrianglesWorthADrawCall = 100;
 
     private readonly Dictionary<(string Name, string Switches), ShaderProgram> _programs = [];
     private readonly uint _noVertices;
     private readonly uint _viewBuffer;
     private readonly bool _hasAnisotropy;
     private ShaderProgram? _inUse;
+    private int _trianglesHeldBack;
 
     public Gpu(GL gl)
     {
@@ -123,6 +126,24 @@ internal sealed unsafe class Gpu
         Gl.DrawElements(PrimitiveType.Triangles, (uint)indices, type, null);
         Triangles += indices / 3;
         DrawCalls++;
+        _trianglesHeldBack += indices / 3 + TrianglesWorthADrawCall;
+        if (_trianglesHeldBack > TrianglesPerHandOver)
+        {
+            HandOver();
+        }
+    }
+
+    /// <summary>
+    /// Software GL prepares triangles on this thread and fills no pixel until it is told to. Telling it often lets its
+    /// other threads fill while this one goes on preparing.
+    /// </summary>
+    public void HandOver()
+    {
+        _trianglesHeldBack = 0;
+        if (IsSoftware)
+        {
+            Gl.Flush();
+        }
     }
 
     /// <summary>One triangle that covers the viewport; the vertex shader makes up its corners.</summary>

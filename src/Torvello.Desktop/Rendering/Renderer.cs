@@ -30,19 +30,38 @@ public sealed class Renderer
     /// <summary>Sent to the card in the last frame, shadows included.</summary>
     public int Triangles => _gpu.Triangles;
 
+    public bool IsSoftware => _gpu.IsSoftware;
+
     public int DrawCalls => _gpu.DrawCalls;
 
     /// <summary>How many meshes, pictures and render targets the card holds.</summary>
     public int ObjectsHeld => _assets.Count + _targets.Count;
 
-    /// <summary>Draws into the window.</summary>
-    public void Draw(World world) => Draw(world, framebuffer: 0);
+    /// <summary>Collects what the world shows. It needs nothing of the card, which may still be busy with the last frame.</summary>
+    public void Gather(World world)
+    {
+        world.MakeCurrent();
+        _scene.Clear();
+        var roots = world.Scenes.Roots;
+        for (int i = 0; i < roots.Count; i++)
+        {
+            _scene.Add(roots[i]);
+        }
+    }
+
+    /// <summary>Draws what was gathered into the window.</summary>
+    public void Draw(World world)
+    {
+        Draw(world, framebuffer: 0);
+        _gpu.HandOver();
+    }
 
     /// <summary>Draws at the size of the world's display, whatever the window's is, and reads the picture back.</summary>
     public SKBitmap Capture(World world)
     {
         int width = world.Display.Width, height = world.Display.Height;
         using var target = new RenderTarget(_gpu, width, height);
+        Gather(world);
         Draw(world, target.Framebuffer);
         var picture = new SKBitmap(width, height, SKColorType.Rgb888x, SKAlphaType.Opaque);
         for (int row = 0; row < height; row++)
@@ -54,8 +73,7 @@ public sealed class Renderer
 
     private void Draw(World world, uint framebuffer)
     {
-        world.MakeCurrent();
-        Gather(world);
+        Prepare(world);
         _gpu.Triangles = _gpu.DrawCalls = 0;
         _painter.Seconds = (float)world.Clock.Time;
         _painter.Shadows.SwitchOff();
@@ -81,19 +99,12 @@ public sealed class Renderer
         _idleTargets.Clear();
     }
 
-    private void Gather(World world)
+    private void Prepare(World world)
     {
         if (world.Scene != _sceneLastDrawn)
         {
             _sceneLastDrawn = world.Scene;
             _assets.Sweep(world);
-        }
-
-        _scene.Clear();
-        var roots = world.Scenes.Roots;
-        for (int i = 0; i < roots.Count; i++)
-        {
-            _scene.Add(roots[i]);
         }
         foreach (var picture in _scene.Pictures)
         {

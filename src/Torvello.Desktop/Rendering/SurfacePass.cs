@@ -5,7 +5,8 @@ namespace Torvello.Desktop;
 /// <summary>Draws models.</summary>
 internal sealed class SurfacePass(Gpu gpu, GpuAssets assets)
 {
-    // Whatever is lower than this is ground, and is drawn after the things that stand on it and hide it.
+    // Whatever is lower than this is ground. It is drawn first, top layer first: little of it is hidden from a driver,
+    // and its many pixels keep the fillers busy while the triangles of everything else are prepared.
     private const float GroundHeight = 0.6f;
 
     private readonly List<(float Order, Model Model)> _visible = [];
@@ -61,10 +62,9 @@ internal sealed class SurfacePass(Gpu gpu, GpuAssets assets)
 
     private static float OrderOf(Model model, View view)
     {
-        const float AfterAllUprightThings = 10_000;
         var bounds = model.WorldBounds;
         return bounds.Max.Y < GroundHeight && bounds.Size.X > 10
-            ? AfterAllUprightThings - model.Material.Lift * 10 - bounds.Max.Y
+            ? -100 - model.Material.Lift * 10 - bounds.Max.Y
             : bounds.DistanceTo(view.Eye) + Vector3.Distance(bounds.Centre, view.Eye) * 0.1f;
     }
 

@@ -22,7 +22,7 @@ void main()
     float downLeft = dot(at(vec2(-0.5, -0.5)), Brightness), downRight = dot(at(vec2(0.5, -0.5)), Brightness);
     vec2 along = vec2(upLeft + upRight - downLeft - downRight, upLeft + downLeft - upRight - downRight);
     vec2 size = abs(along);
-    along = clamp(along / (min(size.x, size.y) + 0.02), -4.0, 4.0) * 0.36;
+    along = clamp(along / (min(size.x, size.y) + 0.02), -3.0, 3.0) * 0.5;
     colour = mix(colour, (at(along) + at(-along)) * 0.5, clamp((size.x + size.y) * 10.0 - 0.3, 0.0, 0.8));
 #endif
     pixel = vec4(mix(colour, vec3(dot(colour, Brightness)), finish.y), 1.0);

@@ -40,7 +40,7 @@ public class LaunchTests : WorldTest
     {
         using var screen = new VirtualScreen(WindowSize.Smallest);
         string[] options = ["--data", Folder, "--size", $"{WindowSize.Smallest}"];
-        using var first = new GameProcess(screen.Display, options, ("SDL_AUDIO_DRIVER", "none"));
+        using var first = new GameProcess(screen.Display, options, ("SDL_AUDIO_DRIVER", "alsa"), ("SDL_AUDIO_ALSA_DEFAULT_DEVICE", "absent"));
         first.WaitFor("the first save", () => File.Exists(Path.Combine(Folder, "preferences.json")));
 
         using var second = new GameProcess(screen.Display, options);
