@@ -36,7 +36,11 @@ public sealed record PersonLook(string Name, uint Skin, uint Hair, uint Top, uin
 
     private static PersonLimb AddLimb(SceneObject root, string name, Vector3 joint, Mesh mesh)
     {
-        var model = new Model(mesh, Material.Matte) { Range = DistanceRange.Within(JointedRange), RangeBox = new Bounds(PersonMeshes.Hips - joint, PersonMeshes.Hips - joint) };
+        var model = new Model(mesh, Material.Matte)
+        {
+            Range = DistanceRange.Within(JointedRange),
+            RangeBox = new Bounds(PersonMeshes.Hips - joint, PersonMeshes.Hips - joint),
+        };
         return new(root.AddChild(name, joint).With(model), (mesh.Bounds.Min + mesh.Bounds.Max) / 2, mesh.Bounds.Max - mesh.Bounds.Min);
     }
 }

@@ -64,7 +64,8 @@ internal sealed class PersonMeshes
         mesh.Paint(Colour.Hex(look.Hair)).Rod(new(0, nape, -0.06f), new(0, 0.21f, -0.035f), look.LongHair ? 0.11f : 0.07f, 4, 0.12f, capped: false);
         foreach (float x in (ReadOnlySpan<float>)[-0.035f, 0.035f])
         {
-            mesh.Paint(Colour.Hex(0x201814)).Face(new(x + 0.012f, 0.15f, 0.097f), new(x + 0.012f, 0.18f, 0.098f), new(x - 0.012f, 0.18f, 0.098f), new(x - 0.012f, 0.15f, 0.097f));
+            mesh.Paint(Colour.Hex(0x201814)).Face(new(x + 0.012f, 0.15f, 0.097f), new(x + 0.012f, 0.18f, 0.098f), new(x - 0.012f, 0.18f, 0.098f),
+                new(x - 0.012f, 0.15f, 0.097f));
         }
         return mesh.Build();
     }
@@ -80,8 +81,10 @@ internal sealed class PersonMeshes
     private static Mesh LegOf(PersonLook look)
     {
         Vector3 knee = new(0, -0.42f, 0.02f), ankle = new(0, -0.84f, -0.01f);
-        var mesh = new MeshBuilder().Paint(Colour.Hex(look.HasSkirt ? look.Skin : look.Bottom)).Rod(new(0, 0.04f, 0), knee, 0.1f, 5, 0.075f, capped: false);
-        mesh.Paint(Colour.Hex(look.BareLegs || look.HasSkirt ? look.Skin : look.Bottom)).Rod(knee + new Vector3(0, 0.02f, 0), ankle, 0.07f, 5, 0.05f, capped: false);
+        var mesh = new MeshBuilder().Paint(Colour.Hex(look.HasSkirt ? look.Skin : look.Bottom))
+            .Rod(new(0, 0.04f, 0), knee, 0.1f, 5, 0.075f, capped: false);
+        mesh.Paint(Colour.Hex(look.BareLegs || look.HasSkirt ? look.Skin : look.Bottom))
+            .Rod(knee + new Vector3(0, 0.02f, 0), ankle, 0.07f, 5, 0.05f, capped: false);
         return mesh.Paint(Colour.Hex(look.Shoes)).Box(new(0, -0.86f, 0.04f), new(0.1f, 0.08f, 0.24f), bottom: false).Build();
     }
 }

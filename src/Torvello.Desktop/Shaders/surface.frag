@@ -48,6 +48,12 @@ vec3 surroundings(vec3 direction)
     return mix(groundLight.rgb * (0.42 + 0.25 * direction.y), skyColour(direction.y), clamp(direction.y * 14.0 + 0.5, 0.0, 1.0));
 }
 
+// A triangle wave from -1 to 1 with a period of 1.
+float wave(float at)
+{
+    return abs(fract(at) * 4.0 - 2.0) - 1.0;
+}
+
 float glint(vec3 direction, float tightness)
 {
     float closeness = max(1.0 - (1.0 - dot(direction, toSun.xyz)) * tightness, 0.0);
@@ -98,13 +104,16 @@ void main()
 #elif defined(COACHWORK)
     // Paint, glass and lamps shine; the dark greys of the picture are plastic and rubber.
     float shine = clamp(max((texel.r - 0.2) * 6.0, (texel.b - texel.r) * 30.0), 0.12, 1.0);
-    float gloss = surface.w * mix(1.0, shine, texel.a);
-    // The paint itself darkens where it mirrors the street, which draws the horizon along the body.
-    float skyward = clamp(mirrored.y * 9.0 + 0.9, 0.0, 1.0);
-    colour *= 1.0 - gloss * (0.2 - 0.2 * skyward);
-    float brightBand = skyward * max(1.0 - mirrored.y * 1.6, 0.0);
-    colour = mix(colour, surroundings(mirrored), gloss * (0.05 + 0.09 * brightBand + 0.42 * grazing))
-        + sunlight.rgb * gloss * sun * (0.7 * glint(mirrored, 45.0) + 0.13 * glint(mirrored, 2.5));
+    float gloss = min(surface.w * 2.0, 1.0) * mix(1.0, shine, texel.a);
+    float metal = max(surface.w * 2.0 - 1.0, 0.0);
+    // A skyline and streaks of cloud, which flow along the body as it turns.
+    float skyline = mirrored.y + 0.1 + 0.05 * wave(mirrored.x * 1.1 + mirrored.z * 0.7);
+    float skyward = clamp(skyline * 16.0 + 0.5, 0.0, 1.0);
+    float cloud = smoothstep(0.25, 0.6, wave(mirrored.y * 1.5 + mirrored.x * 0.55 - mirrored.z * 0.3));
+    float brightness = skyward * (max(1.0 - skyline * 2.2, 0.0) + 0.55 * cloud);
+    colour *= mix(1.0 + gloss * (0.22 * skyward - 0.17 - 0.25 * grazing), 0.62 + 0.22 * skyward + 0.45 * brightness + (0.38 - 0.38 * skyward) * cloud, metal);
+    colour = mix(colour, mix(surroundings(mirrored), vec3(1.0), 0.5 * brightness), gloss * (0.025 + 0.115 * brightness + 0.3 * grazing + 0.12 * metal))
+        + sunlight.rgb * gloss * sun * (0.75 * glint(mirrored, 50.0) + 0.13 * glint(mirrored, 2.5));
 #elif defined(GLASS)
     vec3 pane = mix(texel.rgb * (0.78 + 0.2 * sun), skyColour(mirrored.y * 0.7 + 0.12), 0.2 + 0.4 * grazing);
     vec3 untinted = texel.rgb * ((groundLight.rgb + skyLight.rgb) * 0.5 + sunlight.rgb * surface.w * sun);

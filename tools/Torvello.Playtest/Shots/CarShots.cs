@@ -17,14 +17,37 @@ public static class CarShots
             Shoot(studio, $"rear-{car}", RearQuarter * size * 1.3f, look.Height * 0.43f, () => [look.Build().Root]);
         }
         Shoot(studio, "lineup-tuned", new(3, 7, -17), 0.2f, () => Rows(Enumerable.Range(0, 8).Select(Tuned), 4, 3));
-        Shoot(studio, "lineup-traffic", new(9, 8, -21), 0.2f, () => Rows(TrafficLooks.All.Select((kind, i) => kind.Build(TrafficLooks.Paints[i + 4]).Root), 4, 3.6f));
+        Shoot(studio, "lineup-traffic", new(9, 8, -21), 0.2f, () =>
+            Rows(TrafficLooks.All.Select((kind, i) => kind.Build(TrafficLooks.Paints[i + 4]).Root), 4, 3.6f));
         Shoot(studio, "lineup-people", new(2, 1.5f, 9), 0.9f, () => Rows(PersonLooks.All.Select(person => person.Build().Root), 8, 0.9f));
+        ShootPictures(studio, "lineup-pictures");
+    }
+
+    /// <summary>The garage's item pictures and the makers' badges.</summary>
+    private static void ShootPictures(Studio studio, string name)
+    {
+        const int Columns = 10;
+        if (!studio.Wants(name))
+        {
+            return;
+        }
+        using var world = new World(new());
+        var badges = CarCatalogue.All.Select(car => CarPictures.BadgeOf(car.CarType)).Distinct();
+        foreach (var (index, picture) in CarPictures.Items.Values.Concat(badges).Index())
+        {
+            world.Spawn(new SceneObject("Picture", new(index % Columns - 4.5f, 2.5f - index / Columns, 5))
+                .With(new Sprite { Picture = picture, Size = new(0.95f) }));
+        }
+        world.Spawn(new SceneObject("Camera").With(new Camera { HalfHeight = 3, Backdrop = Backdrop.Plain, BackdropColour = Colour.Hex(0x26304A) }));
+        world.RunFrames(1);
+        studio.Shoot(world, name);
     }
 
     /// <summary>A car braking with the same choice made from each list of accessories.</summary>
     private static SceneObject Tuned(int choice)
     {
-        eCar[] cars = [eCar.carFerrari, eCar.carMustang, eCar.carGolf, eCar.carSubaru, eCar.carBmwM3, eCar.carPorsche918, eCar.carFiat500, eCar.carTransAm];
+        eCar[] cars = [eCar.carFerrari, eCar.carMustang, eCar.carGolf, eCar.carSubaru, eCar.carBmwM3, eCar.carPorsche918, eCar.carFiat500,
+            eCar.carTransAm];
         var look = CarLooks.Of(cars[choice]);
         var model = look.Build();
         (model.Paint.Colour, model.WheelMaterial.Picture) = (look.Paints[choice], look.WheelSkins[choice].Skin);
@@ -46,7 +69,11 @@ public static class CarShots
             return;
         }
         using var world = new World(new());
-        world.Scene.Atmosphere = new() { ShadowReach = toCamera.Length() * 2, ToSun = new Vector3(0.6f, 0.72f, MathF.Sign(toCamera.Z) * 0.2f).Unit() };
+        world.Scene.Atmosphere = new()
+        {
+            ShadowReach = toCamera.Length() * 2,
+            ToSun = new Vector3(0.6f, 0.72f, MathF.Sign(toCamera.Z) * 0.2f).Unit(),
+        };
         var ground = new MeshBuilder().Paint(Colour.Hex(0x777C85)).Box(new(0, -0.5f, 0), new(3000, 1, 3000)).Build();
         world.Spawn(new SceneObject("Ground").With(new Model(ground, Material.Matte)).With([.. subjects()]));
         var aim = new Vector3(0, aimHeight, 0);

@@ -14,7 +14,8 @@ public static class CarLooks
             StockPaint = Colour.Hex(0xD81E26),
             StockRim = RimStyle.FiveSpoke,
         }.ShapedBy(Hatchbacks.Sprig),
-        [eCar.carPontiac] = new CarLook(CarMaker.Halcott, "Marauder", Length: 5.05f, Width: 1.94f, Height: 1.34f, Wheelbase: 2.9f, FrontOverhang: 0.95f)
+        [eCar.carPontiac] = new CarLook(CarMaker.Halcott, "Marauder", Length: 5.05f, Width: 1.94f, Height: 1.34f, Wheelbase: 2.9f,
+            FrontOverhang: 0.95f)
         {
             WheelRadius = 0.36f,
             WheelWidth = 0.26f,
@@ -33,7 +34,8 @@ public static class CarLooks
             StockRim = RimStyle.Steel,
             Gadget = CarGadget.Siren,
         }.ShapedBy(Saloons.Sentinel),
-        [eCar.carMercedesTruck] = new CarLook(CarMaker.Ironvale, "Mason", Length: 7.6f, Width: 2.5f, Height: 3.3f, Wheelbase: 4.6f, FrontOverhang: 1.45f)
+        [eCar.carMercedesTruck] = new CarLook(CarMaker.Ironvale, "Mason", Length: 7.6f, Width: 2.5f, Height: 3.3f, Wheelbase: 4.6f,
+            FrontOverhang: 1.45f)
         {
             WheelRadius = 0.54f,
             WheelWidth = 0.38f,
@@ -54,7 +56,8 @@ public static class CarLooks
             StockPaint = Colour.Hex(0x1B4FA8),
             StockRim = RimStyle.SixSpoke,
         }.ShapedBy(Pickups.Rancher),
-        [eCar.carAstonMartin] = new CarLook(CarMaker.Ashcombe, "Regent", Length: 4.7f, Width: 1.94f, Height: 1.28f, Wheelbase: 2.76f, FrontOverhang: 0.95f)
+        [eCar.carAstonMartin] = new CarLook(CarMaker.Ashcombe, "Regent", Length: 4.7f, Width: 1.94f, Height: 1.28f, Wheelbase: 2.76f,
+            FrontOverhang: 0.95f)
         {
             WheelRadius = 0.36f,
             WheelWidth = 0.28f,
@@ -81,7 +84,8 @@ public static class CarLooks
             StockPaint = Colour.Hex(0xFFC21A),
             StockRim = RimStyle.ThreeSpoke,
         }.ShapedBy(Hatchbacks.Pip),
-        [eCar.carPeterbilt] = new CarLook(CarMaker.Ironvale, "Longhorn", Length: 7.6f, Width: 2.5f, Height: 3.3f, Wheelbase: 5.6f, FrontOverhang: 0.95f)
+        [eCar.carPeterbilt] = new CarLook(CarMaker.Ironvale, "Longhorn", Length: 7.6f, Width: 2.5f, Height: 3.3f, Wheelbase: 5.6f,
+            FrontOverhang: 0.95f)
         {
             WheelRadius = 0.54f,
             WheelWidth = 0.38f,
@@ -176,12 +180,13 @@ public static class CarLooks
             StockPaint = Colour.Hex(0x6CCB2B),
             StockRim = RimStyle.SixSpoke,
         }.ShapedBy(Hatchbacks.Mido),
-        [eCar.carDodgeCharger] = new CarLook(CarMaker.Halcott, "Brawler", Length: 5.2f, Width: 1.96f, Height: 1.34f, Wheelbase: 2.96f, FrontOverhang: 0.98f)
+        [eCar.carDodgeCharger] = new CarLook(CarMaker.Halcott, "Brawler", Length: 5.2f, Width: 1.96f, Height: 1.34f, Wheelbase: 2.96f,
+            FrontOverhang: 0.98f)
         {
             WheelRadius = 0.37f,
             WheelWidth = 0.3f,
             Clearance = 0.18f,
-            Eye = (1.12f, -0.2f),
+            Eye = (1.23f, -0.3f),
             StockPaint = Colour.Hex(0xFF6E14),
             StockRim = RimStyle.Classic,
         }.ShapedBy(MuscleCars.Brawler),
@@ -213,7 +218,8 @@ public static class CarLooks
             StockRim = RimStyle.Steel,
             Gadget = CarGadget.TowHook,
         }.ShapedBy(Pickups.Mule),
-        [eCar.carTransAm] = new CarLook(CarMaker.Halcott, "Nightjar", Length: 4.92f, Width: 1.9f, Height: 1.26f, Wheelbase: 2.74f, FrontOverhang: 1.08f)
+        [eCar.carTransAm] = new CarLook(CarMaker.Halcott, "Nightjar", Length: 4.92f, Width: 1.9f, Height: 1.26f, Wheelbase: 2.74f,
+            FrontOverhang: 1.08f)
         {
             WheelRadius = 0.35f,
             WheelWidth = 0.27f,
@@ -236,7 +242,7 @@ public static class CarLooks
             WheelRadius = 0.82f,
             WheelWidth = 0.72f,
             Clearance = 0.75f,
-            Eye = (2.58f, 0.15f),
+            Eye = (2.7f, 0.05f),
             StockPaint = Colour.Hex(0x7A35C9),
             StockRim = RimStyle.Beadlock,
         }.ShapedBy(Pickups.Stomper),
@@ -254,12 +260,13 @@ public static class CarLooks
             WheelRadius = 0.39f,
             WheelWidth = 0.32f,
             Clearance = 0.2f,
-            Eye = (1.14f, -0.55f),
+            Eye = (1.22f, -0.55f),
             StockPaint = Colour.Hex(0x8E1B1B),
             StockRim = RimStyle.Whitewall,
             Gadget = CarGadget.Thruster,
         }.ShapedBy(HotRods.Cinder),
-        [eCar.carPorsche918] = new CarLook(CarMaker.Valdaro, "Spettro", Length: 4.62f, Width: 1.98f, Height: 1.16f, Wheelbase: 2.72f, FrontOverhang: 1.04f)
+        [eCar.carPorsche918] = new CarLook(CarMaker.Valdaro, "Spettro", Length: 4.62f, Width: 1.98f, Height: 1.16f, Wheelbase: 2.72f,
+            FrontOverhang: 1.04f)
         {
             WheelRadius = 0.36f,
             WheelWidth = 0.31f,

@@ -9,7 +9,8 @@ public static class CarPictures
     private static readonly ConcurrentDictionary<CarMaker, Picture> Badges = new();
 
     /// <summary>Square pictures by the name of the wheel skin, spoiler, truck accessory or exhaust; "paint" is a white one to tint.</summary>
-    public static IReadOnlyDictionary<string, Picture> Items { get; } = AccessoryPortraits.All().ToDictionary(item => item.Name, item => item.Picture);
+    public static IReadOnlyDictionary<string, Picture> Items { get; } = AccessoryPortraits.All()
+        .ToDictionary(item => item.Name, item => item.Picture);
 
     /// <summary>The car as it leaves the dealer, from the front quarter; 16 wide to 9 high.</summary>
     public static Picture PortraitOf(eCar car) => Portraits.GetOrAdd(car, type => new Portrait(512, 288, () => CarLooks.Of(type).Build().Root));

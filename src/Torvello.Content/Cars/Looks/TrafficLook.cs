@@ -33,7 +33,8 @@ public sealed class TrafficLook
 
     /// <summary>An axle's range reaches a little further than the body's, so that it never goes before the far form comes.</summary>
     private SceneObject AddAxle(SceneObject root, string name, float z) =>
-        root.AddChild(name, new(0, Measures.WheelRadius, z)).With(ModelOf(_meshes.Value.Axle, DistanceRange.Within(NearRange + Measures.Wheelbase), Colour.White));
+        root.AddChild(name, new(0, Measures.WheelRadius, z))
+            .With(ModelOf(_meshes.Value.Axle, DistanceRange.Within(NearRange + Measures.Wheelbase), Colour.White));
 
     private Model ModelOf(Mesh mesh, DistanceRange range, Colour paint) =>
         new(mesh, _meshes.Value.Paint) { Colour = paint, Range = range, RangeBox = new Bounds(Vector3.Zero, Vector3.Zero) };

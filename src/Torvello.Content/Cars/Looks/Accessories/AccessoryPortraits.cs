@@ -9,7 +9,8 @@ internal static class AccessoryPortraits
 
     public static IEnumerable<(string Name, Picture Picture)> All()
     {
-        var rims = Enum.GetValues<eCar>().Where(car => car.ToString().StartsWith("car", StringComparison.Ordinal)).SelectMany(car => CarLooks.Of(car).WheelSkins).Distinct();
+        var rims = Enum.GetValues<eCar>().Where(car => car.ToString().StartsWith("car", StringComparison.Ordinal))
+            .SelectMany(car => CarLooks.Of(car).WheelSkins).Distinct();
         var cab = new CabMount(0, 130, 0, 75, 0);
         return
         [
@@ -31,7 +32,9 @@ internal static class AccessoryPortraits
     { ToViewer = toViewer };
 
     private static Picture Wheel(RimStyle rim) =>
-        new Portrait(Size, Size, () => new SceneObject("Wheel").With(new Model(CarWheels.MeshOf(0.35f, 0.25f), CarWheels.MaterialFor(rim)))) { ToViewer = new(1, 0.1f, 0.3f) };
+        new Portrait(Size, Size, () => new SceneObject("Wheel")
+            .With(new Model(CarWheels.MeshOf(0.35f, 0.25f), CarWheels.MaterialFor(rim))))
+        { ToViewer = new(1, 0.1f, 0.3f) };
 
     private static Picture PaintBlob() => new(Size, Size, canvas => new DecalSheet()
         .Fill(Decal.Disc(0, 0, 46), Colour.White, Colour.White.Shade(0.9f), Colour.White.Shade(0.55f))

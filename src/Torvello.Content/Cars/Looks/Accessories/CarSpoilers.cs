@@ -30,7 +30,7 @@ internal static class CarSpoilers
         Struts(mount, mount.Parts.Painted(), mount.HalfWidth - 14, top, 4, 17);
     }
 
-    private static void Ducktail(SpoilerMount mount) => Ridge(mount, mount.Parts.Bare(Trim.Carbon), 13);
+    private static void Ducktail(SpoilerMount mount) => Ridge(mount, mount.Parts.Painted(), 15);
 
     private static void Sport(SpoilerMount mount)
     {
@@ -84,18 +84,23 @@ internal static class CarSpoilers
 
     private static void Blade(SpoilerMount mount, MeshBuilder mesh, float height, float halfSpan, float chord)
     {
-        (float Along, float Up)[] aerofoil = [(-0.5f, 0), (-0.4f, 0.05f), (0.1f, 0.07f), (0.5f, 0.2f), (0.5f, 0.15f), (0.05f, -0.04f), (-0.38f, -0.05f)];
+        (float Along, float Up)[] aerofoil = [(-0.5f, 0), (-0.4f, 0.05f), (0.1f, 0.07f), (0.5f, 0.2f), (0.5f, 0.15f), (0.05f, -0.04f),
+            (-0.38f, -0.05f)];
         var sections = new[] { -1, -0.55f, 0, 0.55f, 1 }.Select(share => aerofoil
-            .Select(point => new Vector3(share * halfSpan, height + point.Up * chord, mount.Back + 8 - 4 * share * share + point.Along * chord)).ToArray()).ToArray();
+            .Select(point => new Vector3(share * halfSpan, height + point.Up * chord, mount.Back + 8 - 4 * share * share + point.Along * chord))
+            .ToArray()).ToArray();
         mesh.Skin(sections, closed: true).Face([.. sections[0].Reverse()]).Face(sections[^1]);
     }
 
     private static void Struts(SpoilerMount mount, MeshBuilder mesh, float x, float top, float thickness, float chord)
     {
         float foot = mount.HeightAt(x, mount.Back) - 4, front = mount.Back - chord / 2;
-        mount.Parts.Mirrored(() => mesh.Plate(x - thickness / 2, x + thickness / 2, (front - 7, foot), (front + 7, top), (front + chord + 5, top + 1), (front + chord - 5, foot)));
+        mount.Parts.Mirrored(() =>
+            mesh.Plate(x - thickness / 2, x + thickness / 2, (front - 7, foot), (front + 7, top), (front + chord + 5, top + 1),
+            (front + chord - 5, foot)));
     }
 
     private static void EndPlates(SpoilerMount mount, MeshBuilder mesh, float height, float x, float reach) => mount.Parts.Mirrored(() =>
-        mesh.Plate(x, x + 1.2f, (mount.Back - 14, height - reach * 0.7f), (mount.Back - 9, height + reach * 0.6f), (mount.Back + 24, height + reach + 2), (mount.Back + 20, height - reach * 0.7f)));
+        mesh.Plate(x, x + 1.2f, (mount.Back - 14, height - reach * 0.7f), (mount.Back - 9, height + reach * 0.6f),
+            (mount.Back + 24, height + reach + 2), (mount.Back + 20, height - reach * 0.7f)));
 }

@@ -22,8 +22,10 @@ internal static class CarWheels
         var mesh = new MeshBuilder();
         mesh.Paint(Rubber.Shade(0.12f)).Turned(default, Vector3.UnitX, Sides / 2, (0, -half), (radius * 0.95f, -half));
         mesh.Paint(Rubber).Turned(
-            default, Vector3.UnitX, Sides, (radius * 0.92f, -half), (tread, shoulder - half), (tread, half - shoulder), (radius * 0.92f, half), (radius * 0.8f, half));
-        mesh.Paint(Colour.White).Turned(default, Vector3.UnitX, Sides, (radius * 0.8f, half), (radius * 0.66f, half - shoulder * 0.6f), (0, half - shoulder * 0.2f));
+            default, Vector3.UnitX, Sides, (radius * 0.92f, -half), (tread, shoulder - half), (tread, half - shoulder), (radius * 0.92f, half),
+                (radius * 0.8f, half));
+        mesh.Paint(Colour.White).Turned(default, Vector3.UnitX, Sides, (radius * 0.8f, half), (radius * 0.66f, half - shoulder * 0.6f),
+            (0, half - shoulder * 0.2f));
         for (int lug = 0; width >= LuggedWidth && lug < 2 * Lugs; lug++)
         {
             float side = lug % 2 == 0 ? 1 : -1;
@@ -37,7 +39,8 @@ internal static class CarWheels
     public static Mesh AxleOf(CarLook look, int sides)
     {
         float half = look.WheelWidth / 2;
-        var wheel = new MeshBuilder().Paint(Rubber).Turned(default, Vector3.UnitX, sides, (look.WheelRadius, -half), (look.WheelRadius, half), (0, half)).Build();
+        var wheel = new MeshBuilder().Paint(Rubber).Turned(default, Vector3.UnitX, sides, (look.WheelRadius, -half), (look.WheelRadius, half),
+            (0, half)).Build();
         var axle = new MeshBuilder();
         foreach (float side in (ReadOnlySpan<float>)[1, -1])
         {
@@ -50,6 +53,7 @@ internal static class CarWheels
     private static Mesh Skinned(Mesh wheel, float radius, SKRect chart)
     {
         Vector2 centre = new(chart.MidX, chart.MidY), scale = new Vector2(chart.Width, -chart.Height) * RimPainter.TyreShare / (2 * radius);
-        return new([.. wheel.Vertices.Select(vertex => vertex with { Uv = centre + new Vector2(vertex.Position.Z, vertex.Position.Y) * scale })], wheel.Indices);
+        return new([.. wheel.Vertices.Select(vertex => vertex with { Uv = centre + new Vector2(vertex.Position.Z, vertex.Position.Y) * scale })],
+            wheel.Indices);
     }
 }

@@ -36,18 +36,28 @@ internal static class GadgetMeshes
     /// <summary>Ivory, with two painted bands wound round it so that its turning shows.</summary>
     private static void BuildDrum(PartsMesh parts)
     {
-        const int Staves = 8, Facets = 3;
-        const float Twist = 0.6f;
+        const int Staves = 24, StavesABand = 3;
+        const float Twist = -0.6f;
         var radius = new Curve((-2.3f, 0.48f), (-0.5f, 1.1f), (0.9f, 1.1f), (1.8f, 0.72f));
         float[] hoops = [-2.3f, -1.95f, -1.6f, -1.25f, -0.9f, -0.5f, -0.05f, 0.45f, 0.9f, 1.2f, 1.5f, 1.8f];
         for (int stave = 0; stave < Staves; stave++)
         {
-            var rows = hoops.Select(z => Enumerable.Range(stave * Facets, Facets + 1).Select(step => MathF.SinCos(MathF.Tau * step / (Staves * Facets) + z * Twist))
-                .Select(turn => new Vector3(turn.Cos * radius.At(z), turn.Sin * radius.At(z), z)).ToArray());
-            (stave % 4 == 0 ? parts.Painted() : parts.Bare(Trim.Ivory)).Skin([.. rows]);
+            var mesh = stave / StavesABand % 4 == 0 ? parts.Painted() : parts.Bare(Trim.Ivory);
+            foreach (var (rear, front) in hoops.Zip(hoops.Skip(1)))
+            {
+                mesh.Connect(Corner(stave, rear), Corner(stave + 1, rear), Corner(stave + 1, front), Corner(stave, front));
+            }
         }
         parts.Bare(Trim.Ivory).Turned(default, Vector3.UnitZ, 24, (0.72f, 1.8f), (0.25f, 1.98f), (0.25f, 2.2f));
         parts.Bare(Trim.Iron).Turned(default, Vector3.UnitZ, 16, (0, -2.2f), (0.54f, -2.32f), (0.54f, -2.2f));
+
+        int Corner(int stave, float z)
+        {
+            const float Step = 0.1f;
+            var (sin, cos) = MathF.SinCos(MathF.Tau * stave / Staves + z * Twist);
+            float slope = (radius.At(z + Step) - radius.At(z - Step)) / (2 * Step);
+            return parts.Mesh.Corner(new(cos * radius.At(z), sin * radius.At(z), z), new(cos, sin, -slope));
+        }
     }
 
     private static void BuildRamp(PartsMesh parts) => parts.Mirrored(() =>

@@ -39,7 +39,8 @@ internal static class RimPainter
 
     private static Decal Ring(float radius) => Decal.Star(0, 0, 32, radius) with { Rounding = 1 };
 
-    private static Vector2 Polar(float radius, float degrees) => new Vector2(MathF.Sin(degrees * Maths.ToRadians), MathF.Cos(degrees * Maths.ToRadians)) * radius;
+    private static Vector2 Polar(float radius, float degrees) =>
+        new Vector2(MathF.Sin(degrees * Maths.ToRadians), MathF.Cos(degrees * Maths.ToRadians)) * radius;
 
     private static void PaintDisc(DecalSheet sheet, RimStyle style)
     {
@@ -58,8 +59,10 @@ internal static class RimPainter
                 foreach (float fork in style.Fork == 0 ? [0] : (float[])[-style.Fork, style.Fork])
                 {
                     float degrees = 360f * spoke / style.Spokes;
-                    Vector2 root = Polar(0.14f, degrees), tip = Polar(style.Radius - 0.03f, degrees + fork + style.Sweep), along = (tip - root).Unit();
-                    Vector2 across = new(along.Y, -along.X), atRoot = across * (style.HubWidth / 2 + widening), atTip = across * (style.TipWidth / 2 + widening);
+                    Vector2 root = Polar(0.14f, degrees), tip = Polar(style.Radius - 0.03f, degrees + fork + style.Sweep), along = (tip - root)
+                        .Unit();
+                    Vector2 across = new(along.Y, -along.X), atRoot = across * (style.HubWidth / 2 + widening),
+                        atTip = across * (style.TipWidth / 2 + widening);
                     sheet.Fill(new Decal(0, [root - atRoot, tip - atTip, tip + atTip, root + atRoot]), style.Metal.Shade(shade));
                 }
             }

@@ -34,7 +34,8 @@ internal static class Tailpipes
         }
     }
 
-    private static void Pipe(PartsMesh parts, Colour metal, Vector3 place, float radius, float reach = 7, float stretch = 1, float rise = 0, int sides = Sides, Colour? tip = null)
+    private static void Pipe(PartsMesh parts, Colour metal, Vector3 place, float radius, float reach = 7, float stretch = 1, float rise = 0,
+        int sides = Sides, Colour? tip = null)
     {
         const float Hidden = 14, TipLength = 5;
         var direction = new Vector3(0, rise, 1).Unit();

@@ -29,7 +29,8 @@ internal static class TruckAccessories
         foreach (var (x, length) in new[] { (34f, 60f), (56f, 78f) })
         {
             var place = new Vector3(x, cab.RoofHeight + 14, cab.RoofFront + 70);
-            parts.Bare(Trim.Chrome).Turned(place, -Vector3.UnitZ, 10, (0, 0), (6, 0), (6, 7), (2.2f, 8), (3, length * 0.7f), (5.5f, length * 0.9f), (10, length));
+            parts.Bare(Trim.Chrome).Turned(place, -Vector3.UnitZ, 10, (0, 0), (6, 0), (6, 7), (2.2f, 8), (3, length * 0.7f), (5.5f, length * 0.9f),
+                (10, length));
             parts.Mesh.Rod(place - new Vector3(0, 16, 4), place - new Vector3(0, 0, 4), 2, 4);
             parts.Bare(Trim.Iron).Turned(place, -Vector3.UnitZ, 10, (10, length), (0, length - 5));
         }
@@ -57,7 +58,9 @@ internal static class TruckAccessories
     {
         var ribs = new (float Along, float Rise)[] { (0.05f, 0), (0.3f, 30), (0.65f, 52), (1.05f, 62) }.Select(rib =>
             new (float Across, float Up)[] { (1.04f, 0), (0.98f, 0.8f), (0.8f, 1), (0, 1.06f), (-0.8f, 1), (-0.98f, 0.8f), (-1.04f, 0) }
-                .Select(point => new Vector3(point.Across * cab.HalfWidth, cab.RoofHeight - 4 + point.Up * rib.Rise, float.Lerp(cab.RoofFront, cab.RoofRear, rib.Along))).ToArray()).ToArray();
+                .Select(point =>
+                new Vector3(point.Across * cab.HalfWidth, cab.RoofHeight - 4 + point.Up * rib.Rise,
+                float.Lerp(cab.RoofFront, cab.RoofRear, rib.Along))).ToArray()).ToArray();
         parts.Painted().Skin(ribs);
         parts.Painted(0.5f).Face(ribs[^1]);
     }

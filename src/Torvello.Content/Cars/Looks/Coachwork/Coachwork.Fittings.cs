@@ -28,7 +28,8 @@ internal sealed partial class Coachwork
         {
             foreach (float x in (ReadOnlySpan<float>)[9, 28])
             {
-                Parts.Bare(Trim.Plastic).Plate(x, x + 2, (Length - 30, floor), (Length - Hull.Tail.At(0.1f), floor), (Length - 2, height - 4), (Length - 30, height - 4));
+                Parts.Bare(Trim.Plastic).Plate(x, x + 2, (Length - 30, floor), (Length - Hull.Tail.At(0.1f), floor), (Length - 2, height - 4),
+                    (Length - 30, height - 4));
             }
         });
     }
@@ -39,7 +40,8 @@ internal sealed partial class Coachwork
         float front = HeightAt(0, from), rear = HeightAt(0, to);
         Parts.Details(() =>
         {
-            Vector3[] mouth = [new(halfWidth + 5, front - 3, from), new(halfWidth, front + height, from - 2), new(halfWidth - 4, front + height + 1, from - 2), new(0, front + height + 1.5f, from - 3)];
+            Vector3[] mouth = [new(halfWidth + 5, front - 3, from), new(halfWidth, front + height, from - 2),
+                new(halfWidth - 4, front + height + 1, from - 2), new(0, front + height + 1.5f, from - 3)];
             Parts.Painted().Skin([mouth, [.. mouth.Select(point => new Vector3(point.X * 0.9f, rear - 2 + (point.Y - front) * 0.25f, to))]]);
             Parts.Bare(Trim.Cavity).Face([new(0, front - 3, from + 1), .. Enumerable.Reverse(mouth).Select(point => point + Vector3.UnitZ)]);
         });
@@ -50,7 +52,8 @@ internal sealed partial class Coachwork
 
     public static void LampPod(PartsMesh parts, Vector3 centre, float radius)
     {
-        parts.Bare(Trim.Chrome).Turned(centre, -Vector3.UnitZ, 10, (0, -radius * 1.2f), (radius * 0.8f, -radius * 0.7f), (radius, 0), (radius * 0.82f, 0.5f));
+        parts.Bare(Trim.Chrome).Turned(centre, -Vector3.UnitZ, 10, (0, -radius * 1.2f), (radius * 0.8f, -radius * 0.7f), (radius, 0),
+            (radius * 0.82f, 0.5f));
         parts.Bare(Colour.Hex(0xFFF6D6)).Turned(centre, -Vector3.UnitZ, 10, (radius * 0.82f, 0.5f), (0, radius * 0.25f));
     }
 
@@ -60,7 +63,8 @@ internal sealed partial class Coachwork
         const int Steps = 8;
         float radius = WheelRadius + 11, outer = HalfWidth + 2;
         var rows = Enumerable.Range(0, Steps + 1).Select(step => MathF.SinCos(float.Lerp(from, to, (float)step / Steps) * Maths.ToRadians))
-            .Select(turn => new (float X, float Radius)[] { (outer, radius - 7), (outer - 2, radius - 1), (outer - 10, radius + 2), (outer - width, radius + 2) }
+            .Select(turn =>
+            new (float X, float Radius)[] { (outer, radius - 7), (outer - 2, radius - 1), (outer - 10, radius + 2), (outer - width, radius + 2) }
                 .Select(point => new Vector3(point.X, WheelRadius + turn.Sin * point.Radius, axle - turn.Cos * point.Radius)).ToArray()).ToArray();
         Parts.Mirrored(() =>
         {
@@ -84,7 +88,8 @@ internal sealed partial class Coachwork
         foreach (var (from, to) in seams.Zip(seams.Skip(1)))
         {
             float belt = Hull.Top.At(to), foot = Math.Min(to, RearAxle - WheelRadius - 14), archTop = WheelRadius * 2 + 6;
-            Side.Line(Trim.Seam, 0.9f, (from + 4, Hull.Top.At(from) + 1), (from - 2, belt - 25), (from, sill), (foot - 5, sill), (foot, Math.Min(archTop - 18, belt - 25)), (to + 2, belt - 14), (to, belt + 1));
+            Side.Line(Trim.Seam, 0.9f, (from + 4, Hull.Top.At(from) + 1), (from - 2, belt - 25), (from, sill), (foot - 5, sill),
+                (foot, Math.Min(archTop - 18, belt - 25)), (to + 2, belt - 14), (to, belt + 1));
             Side.Fill(Decal.Disc(to - 19, belt - 17, 6, 4), Colour.Black.WithAlpha(0.3f));
             Side.Fill(Decal.Box(to - 28, belt - 17.5f, to - 10, belt - 14.5f, 1.5f), Trim.Chrome, Trim.Steel);
         }
@@ -110,6 +115,7 @@ internal sealed partial class Coachwork
             return;
         }
         path = path[0].X == 0 ? path : [.. path.Reverse()];
-        Parts.Mesh.Tube([.. path.Skip(1).Reverse().Select(point => point with { X = -point.X }), .. path], depth, height, height > 3 && Detail == BodyDetail.Full ? 6 : 4);
+        Parts.Mesh.Tube([.. path.Skip(1).Reverse().Select(point => point with { X = -point.X }), .. path], depth, height, height > 3
+            && Detail == BodyDetail.Full ? 6 : 4);
     }
 }

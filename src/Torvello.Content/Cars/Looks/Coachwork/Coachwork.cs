@@ -60,13 +60,15 @@ internal sealed partial class Coachwork
 
     /// <summary>A shell of the car's full size under the given side profile, for a design to refine and hand to <see cref="Body"/>.</summary>
     public BodyShell Profile(params (float Back, float Height)[] top) =>
-        new(0, Length, HalfWidth, new Curve((0, Clearance + 2), (FrontAxle, Clearance), (RearAxle, Clearance), (Length, Clearance + 8)), new Curve(top))
+        new(0, Length, HalfWidth, new Curve((0, Clearance + 2), (FrontAxle, Clearance), (RearAxle, Clearance), (Length, Clearance + 8)),
+            new Curve(top))
         {
             Waist = Taper(8, 2, 7),
         };
 
     /// <summary>A waist that is widest over the axles.</summary>
-    public Curve Taper(float nose, float middle, float tail) => new((0, nose), (FrontAxle, 0), ((FrontAxle + RearAxle) / 2, middle), (RearAxle, 0), (Length, tail));
+    public Curve Taper(float nose, float middle, float tail) =>
+        new((0, nose), (FrontAxle, 0), ((FrontAxle + RearAxle) / 2, middle), (RearAxle, 0), (Length, tail));
 
     /// <summary>Adds the main shell, with arches for those wheels that reach into it unless <paramref name="arches"/> has none.</summary>
     public void Body(BodyShell shell, WheelArches? arches = null)
@@ -97,8 +99,11 @@ internal sealed partial class Coachwork
     {
         Top.Fill(Decal.Box(from + 8, -70, to - 8, 70), Trim.Plastic);
         float inner = Hull.TopAt(1 - Hull.Corner / Hull.HalfWidth, (from + to) / 2).X + 1;
-        bool IsLid(Facet facet) => !facet.OnCabin && facet.Corners.All(corner => corner is { Normal.Y: > 0.8f, Position: var at } && at.X < inner && at.Z > from - 25 && at.Z < to);
-        var lid = _facets.Where(IsLid).SelectMany(facet => facet.Corners).Aggregate(Bounds.Empty, (bounds, corner) => bounds.Including(corner.Position));
+        bool IsLid(Facet facet) =>
+            !facet.OnCabin
+            && facet.Corners.All(corner => corner is { Normal.Y: > 0.8f, Position: var at } && at.X < inner && at.Z > from - 25 && at.Z < to);
+        var lid = _facets.Where(IsLid).SelectMany(facet => facet.Corners)
+            .Aggregate(Bounds.Empty, (bounds, corner) => bounds.Including(corner.Position));
         if (Detail == BodyDetail.Far || _facets.RemoveAll(IsLid) == 0)
         {
             return;
@@ -113,17 +118,12 @@ internal sealed partial class Coachwork
         {
             return;
         }
-        float halfWidth = HalfWidth - Look.WheelWidth * Centimetres - 9, floor = Hull.Floor.At(FrontAxle) - 1;
-        float top = openings[0].Centre.Y + openings[0].Radius;
-        foreach (var opening in openings)
-        {
-            float reach = Math.Min(opening.Radius, FrontAxle - 14);
-            Parts.Bare(Trim.Cavity).Block(new(-halfWidth, floor, opening.Centre.X - reach), new(halfWidth, top - 14, opening.Centre.X + reach));
-        }
+        float halfWidth = Hull.HalfWidth - WheelArches.WellDepth;
         var outline = _loft!.Ring(0).ToArray();
         foreach (var (here, next) in outline.Zip(outline.Skip(1)))
         {
-            float limit = openings.Any(opening => Math.Abs((here.Z + next.Z) / 2 - opening.Centre.X) < opening.Radius + Math.Abs(here.Z - next.Z) + 6) ? halfWidth : HalfWidth;
+            float limit = openings.Any(opening =>
+                Math.Abs((here.Z + next.Z) / 2 - opening.Centre.X) < opening.Radius + Math.Abs(here.Z - next.Z) + 6) ? halfWidth : HalfWidth;
             float hereX = Math.Min(here.X, limit), nextX = Math.Min(next.X, limit);
             Parts.Bare(Trim.Cavity).Face(here with { X = -hereX }, here with { X = hereX }, next with { X = nextX }, next with { X = -nextX });
         }

@@ -4,7 +4,7 @@ namespace Torvello.Content;
 internal readonly record struct Facet(ShellPoint A, ShellPoint B, ShellPoint C, bool OnCabin, bool OnWall)
 {
     public Vector3 Centre => (A.Position + B.Position + C.Position) / 3;
-    public Vector3 Normal => (A.Normal + B.Normal + C.Normal).Unit();
+    public Vector3 Normal => Vector3.Cross(B.Position - A.Position, C.Position - A.Position).Unit();
     public ShellPoint[] Corners => [A, B, C];
 
     /// <summary>How squarely a view sees it. A ledge of the body's wall may lie under an overhang, so the top never counts as seeing one.</summary>

@@ -65,7 +65,8 @@ internal static class PartShapes
     }
 
     /// <summary>Spins a profile of (radius, distance) points about the line from a point in a direction.</summary>
-    public static MeshBuilder Turned(this MeshBuilder mesh, Vector3 from, Vector3 direction, int sides, params (float Radius, float Distance)[] profile)
+    public static MeshBuilder Turned(this MeshBuilder mesh, Vector3 from, Vector3 direction, int sides,
+        params (float Radius, float Distance)[] profile)
     {
         using (mesh.Placed(from, Turn.Facing(direction) * Turn.Angles(90, 0, 0)))
         {

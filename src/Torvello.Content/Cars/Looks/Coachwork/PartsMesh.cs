@@ -3,7 +3,10 @@ namespace Torvello.Content;
 /// <summary>Collects the solid parts of a car, painted or bare, for drawing with the car's own material.</summary>
 internal sealed class PartsMesh(Matrix4x4 placement, BodyDetail detail = BodyDetail.Full)
 {
-    private const float MatteBelow = 0.3f, MatteGloss = 0.12f;
+    /// <summary>The finishes of <see cref="Shading.Coachwork"/>.</summary>
+    public const float Matte = 0.06f, Lacquer = 0.5f, Polished = 1;
+
+    private const float MatteBelow = 0.3f;
 
     public MeshBuilder Mesh { get; } = new() { Placement = placement };
 
@@ -11,15 +14,16 @@ internal sealed class PartsMesh(Matrix4x4 placement, BodyDetail detail = BodyDet
     public MeshBuilder Painted(float shade = 1)
     {
         Mesh.PlainUv = BodyAtlas.PaintUv;
-        return Mesh.Paint(Colour.White.Shade(shade));
+        return Mesh.Paint(Colour.White.Shade(shade).WithAlpha(Lacquer));
     }
 
-    /// <summary>What follows keeps its own colour. Dark greys are rubber, plastic and iron, and hardly shine.</summary>
+    /// <summary>What follows keeps its own colour. Dark greys are rubber, plastic and iron, and hardly shine; metals are polished.</summary>
     public MeshBuilder Bare(Colour colour)
     {
         Mesh.PlainUv = BodyAtlas.BareUv;
         bool isMatte = colour.R < MatteBelow && colour.B - colour.R < 0.025f;
-        return Mesh.Paint(colour.WithAlpha(isMatte ? MatteGloss : 1));
+        bool isMetal = colour == Trim.Chrome || colour == Trim.Steel || colour == Trim.Gold || colour == Trim.Mirror;
+        return Mesh.Paint(colour.WithAlpha(isMatte ? Matte : isMetal ? Polished : Lacquer));
     }
 
     /// <summary>Builds something on the right and again on the left.</summary>

@@ -4,6 +4,7 @@ namespace Torvello.Content;
 internal sealed class ShellLoft
 {
     private const float FineSpacing = 17;
+    private const int StationsWithoutArches = 12;
 
     private readonly BodyShell _shell;
     private readonly float[] _across, _back, _levels, _turns;
@@ -18,7 +19,9 @@ internal sealed class ShellLoft
         float flat = 1 - shell.Corner / shell.HalfWidth;
         (_across, _levels, _turns) = detail switch
         {
-            BodyDetail.Full => ([0, flat / 3, flat * 2 / 3, flat, float.Lerp(flat, 1, 0.45f), 1], isCabin ? [0, 0.34f, 0.7f, 1] : WallProfile.Levels, [0.33f, 0.67f]),
+            BodyDetail.Full =>
+                ([0, flat / 3, flat * 2 / 3, flat, float.Lerp(flat, 1, 0.45f), 1], isCabin ? [0, 0.34f, 0.7f, 1]
+                : WallProfile.Levels, [0.33f, 0.67f]),
             BodyDetail.Traffic => ([0, flat, 1], isCabin ? [0, 1] : [0, 0.45f, 1], isCabin ? [0.5f] : []),
             _ => ((float[])[0, 1], (float[])[0, 1], (float[])[]),
         };
@@ -26,7 +29,8 @@ internal sealed class ShellLoft
         Rim = [.. RimOfPlan()];
         LoftWall();
         LoftTop();
-        var points = _positions.Select((position, i) => new ShellPoint(position, (position.X == 0 ? _normals[i] with { X = 0 } : _normals[i]).Unit())).ToArray();
+        var points = _positions.Select((position, i) => new ShellPoint(position, (position.X == 0 ? _normals[i] with { X = 0 } : _normals[i]).Unit()))
+            .ToArray();
         Facets = [.. _triangles.Select(triangle => new Facet(points[triangle.A], points[triangle.B], points[triangle.C], isCabin, triangle.OnWall))];
     }
 
@@ -43,7 +47,9 @@ internal sealed class ShellLoft
     private float[] Stations(BodyDetail detail, bool isCabin, IEnumerable<float> wanted)
     {
         float first = _shell.Front + _shell.Corner, last = _shell.Rear - _shell.Corner;
-        int count = detail == BodyDetail.Full ? (int)MathF.Ceiling((last - first) / FineSpacing / (isCabin ? 2 : 1)) : isCabin ? 2 : 3;
+        int fine = (int)MathF.Ceiling((last - first) / FineSpacing);
+        int count = detail != BodyDetail.Full ? (isCabin ? 2 : 3) : isCabin ? (fine + 1) / 2 : wanted.Any() ? fine
+            : Math.Min(fine, StationsWithoutArches);
         var even = Enumerable.Range(0, count + 1).Select(i => float.Lerp(first, last, (float)i / count));
         IEnumerable<float> inner = detail switch
         {
@@ -80,7 +86,8 @@ internal sealed class ShellLoft
         {
             for (int back = 0; back < _back.Length - 1; back++)
             {
-                AddQuad(At(across, back, TopRow), At(across, back + 1, TopRow), At(across + 1, back + 1, TopRow), At(across + 1, back, TopRow), onWall: false);
+                AddQuad(At(across, back, TopRow), At(across, back + 1, TopRow), At(across + 1, back + 1, TopRow), At(across + 1, back, TopRow),
+                    onWall: false);
             }
         }
     }

@@ -1,6 +1,9 @@
 namespace Torvello.Content;
 
-/// <summary>How many centimetres a shell's wall is drawn in at each of its <see cref="Levels"/>. Levels that lie close together make creases.</summary>
+/// <summary>
+/// How many centimetres a shell's wall is drawn in at each of its <see cref="Levels"/>. Levels that lie close together make
+/// creases.
+/// </summary>
 internal sealed class WallProfile(params float[] insets)
 {
     /// <summary>Fractions of the wall's height.</summary>
@@ -18,7 +21,8 @@ internal sealed class WallProfile(params float[] insets)
     public static WallProfile KammEnd { get; } = new(14, 6, 4, 0, 0, 4, 6, 6, 2);
 
     /// <summary>A wall that is <paramref name="lean"/> further in at the top, and swells by <paramref name="bulge"/> halfway up.</summary>
-    public static WallProfile Leaning(float lean, float bulge = 0) => new([.. Levels.Select(level => lean * level - bulge * 4 * level * (1 - level))]);
+    public static WallProfile Leaning(float lean, float bulge = 0) =>
+        new([.. Levels.Select(level => lean * level - bulge * 4 * level * (1 - level))]);
 
     /// <summary>Above a level of 1 the wall goes straight on.</summary>
     public float At(float level)

@@ -5,18 +5,16 @@ namespace Torvello.Content;
 /// <param name="Flare">How far the lip stands out.</param>
 internal sealed record WheelArches(float Gap = 4.5f, float Flare = 1.8f, float LipWidth = 6.5f)
 {
-    private const float WellDepth = 44;
+    public const float WellDepth = 44;
 
     public static WheelArches None { get; } = new(Gap: float.NaN);
 
     public bool IsPlastic { get; init; }
 
-    /// <summary>How far the arches sit above the hubs, on a lifted car.</summary>
-    public float Lift { get; init; }
-
     public WheelOpening[] Openings(Coachwork car) => float.IsNaN(Gap)
         ? []
-        : [.. new[] { car.FrontAxle, car.RearAxle }.Where(axle => axle < car.Hull.Rear).Select(axle => new WheelOpening(new(axle, car.WheelRadius + Lift), car.WheelRadius + Gap))];
+        : [.. new[] { car.FrontAxle, car.RearAxle }.Where(axle => axle < car.Hull.Rear)
+        .Select(axle => new WheelOpening(new(axle, car.WheelRadius), car.WheelRadius + Gap))];
 
     /// <summary>Gives an opening its lip and its dark well.</summary>
     public void Line(Coachwork car, WheelOpening opening, IReadOnlyList<Facet> surface)
@@ -27,11 +25,14 @@ internal sealed record WheelArches(float Gap = 4.5f, float Flare = 1.8f, float L
             return;
         }
         var feet = (FootOf(car, opening, -1, surface), FootOf(car, opening, 1, surface));
-        var sections = Edge(opening, feet, car.Detail == BodyDetail.Full ? 14 : 6).Select(edge => Section(edge.Point, edge.Outward, surface, car.HalfWidth)).ToArray();
+        var sections = Edge(opening, feet, car.Detail == BodyDetail.Full ? 14 : 6)
+            .Select(edge => Section(edge.Point, edge.Outward, surface, car.Hull.HalfWidth)).ToArray();
         car.Parts.Mirrored(() =>
         {
-            (IsPlastic ? car.Parts.Bare(Trim.Plastic) : car.Parts.Painted()).Skin([.. sections.Select(section => car.Detail == BodyDetail.Full ? section[..3] : [section[0], section[2]])]);
-            car.Parts.Bare(Trim.Cavity).Skin([.. sections.Select(section => section[2..])]);
+            (IsPlastic ? car.Parts.Bare(Trim.Plastic) : car.Parts.Painted(0.94f))
+                .Skin([.. sections.Select(section => car.Detail == BodyDetail.Full ? section[..3] : [section[0], section[2]])]);
+            car.Parts.Bare(Trim.Cavity).Skin([.. sections.Select(section => section[2..])])
+                .Face([.. sections.Reverse().Select(section => section[^1])]);
         });
     }
 
@@ -39,7 +40,7 @@ internal sealed record WheelArches(float Gap = 4.5f, float Flare = 1.8f, float L
     private float FootOf(Coachwork car, WheelOpening opening, float side, IReadOnlyList<Facet> surface)
     {
         float back = opening.Centre.X + side * (opening.Radius + LipWidth), height = car.Hull.Floor.At(back) - 1;
-        while (height < opening.Centre.Y + opening.Radius / 2 && !(BodyView.Side.Probe(surface, new(back, height))?.X > car.HalfWidth - 25))
+        while (height < opening.Centre.Y + opening.Radius / 2 && !(BodyView.Side.Probe(surface, new(back, height))?.X > car.Hull.HalfWidth - 25))
         {
             height++;
         }

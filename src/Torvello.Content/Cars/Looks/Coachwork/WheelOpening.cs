@@ -6,7 +6,8 @@ internal readonly record struct WheelOpening(Vector2 Centre, float Radius)
     /// <summary>The hole is cut this much wider, and the arch's lip hides its ragged edge.</summary>
     private const float Overcut = 2.5f;
 
-    public float[] Stations => [Centre.X - Radius - Overcut, Centre.X - Radius * 0.55f, Centre.X, Centre.X + Radius * 0.55f, Centre.X + Radius + Overcut];
+    public float[] Stations =>
+        [Centre.X - Radius - Overcut, Centre.X - Radius * 0.55f, Centre.X, Centre.X + Radius * 0.55f, Centre.X + Radius + Overcut];
 
     /// <summary>What is left of a facet: corners inside an opening are moved along the <paramref name="surface"/> to its edge.</summary>
     public static IEnumerable<Facet> Cut(Facet facet, IReadOnlyList<WheelOpening> openings, IReadOnlyList<Facet> surface)
@@ -20,7 +21,12 @@ internal readonly record struct WheelOpening(Vector2 Centre, float Radius)
             }
             if (inside > 0)
             {
-                return [facet with { A = opening.ToEdge(facet.A, surface), B = opening.ToEdge(facet.B, surface), C = opening.ToEdge(facet.C, surface) }];
+                return [facet with
+                {
+                    A = opening.ToEdge(facet.A, surface),
+                    B = opening.ToEdge(facet.B, surface),
+                    C = opening.ToEdge(facet.C, surface),
+                }];
             }
         }
         return [facet];

@@ -52,30 +52,44 @@ internal static class BodyAtlas
     /// <summary>Adds both halves of the car's shells.</summary>
     public static void AddShells(MeshBuilder mesh, Coachwork car)
     {
-        var shared = new Dictionary<(ShellPoint, BodyView), int>();
+        var shared = new Dictionary<(ShellPoint, BodyView?), int>();
         foreach (float side in (ReadOnlySpan<float>)[1, -1])
         {
             shared.Clear();
-            using var half = mesh.Paint(Colour.White).Placed(Vector3.Zero, scale: new(side, 1, 1));
+            using var half = mesh.Placed(Vector3.Zero, scale: new(side, 1, 1));
             foreach (var facet in car.Facets)
             {
-                var view = BodyView.All.MaxBy(facet.Exposure)!;
+                var view = BodyView.All.MaxBy(facet.Exposure);
+
+                // The back of a lorry's cab lies behind its tail lamps in the chart, and is left plain.
+                view = view == BodyView.Rear && !facet.OnCabin && facet.Centre.Z < car.RearAxle ? null : view;
                 mesh.Connect(CornerOf(facet.A, view, side), CornerOf(facet.B, view, side), CornerOf(facet.C, view, side));
             }
         }
 
-        int CornerOf(ShellPoint point, BodyView view, float side)
+        int CornerOf(ShellPoint point, BodyView? view, float side)
         {
             if (!shared.TryGetValue((point, view), out int index))
             {
-                // The front chart is seen from ahead, where the car's right is on the left.
-                float mirror = !view.ShowsAnEnd ? 1 : view == BodyView.Front ? -side : side;
-                var spot = InChart(car.Decals, view, point.Position with { X = point.Position.X * mirror });
-                shared[(point, view)] = index = mesh.Corner(point.Position, point.Normal, new Vector2(spot.X, spot.Y) / Units);
+                mesh.Paint(ShadeAt(car, point.Position.Y));
+                shared[(point, view)] = index = mesh.Corner(point.Position, point.Normal, view is null ? PaintUv
+                    : UvOf(car.Decals, view, point.Position, side));
             }
             return index;
         }
     }
+
+    private static Vector2 UvOf(BodyDecals decals, BodyView view, Vector3 point, float side)
+    {
+        // The front chart is seen from ahead, where the car's right is on the left.
+        float mirror = !view.ShowsAnEnd ? 1 : view == BodyView.Front ? -side : side;
+        var spot = InChart(decals, view, point with { X = point.X * mirror });
+        return new Vector2(spot.X, spot.Y) / Units;
+    }
+
+    /// <summary>Little light reaches the bodywork just above the road.</summary>
+    private static Colour ShadeAt(Coachwork car, float height) =>
+        Colour.White.Shade(Maths.Lerp(0.78f, 1, Maths.Fraction(car.Clearance, car.Clearance + 40, height))).WithAlpha(PartsMesh.Lacquer);
 
     private static void PaintBareSpot(SKCanvas canvas, int size)
     {
@@ -126,17 +140,24 @@ internal static class BodyAtlas
         {
             var corners = CornersIn(chart, marked).ToArray();
             SKPoint[] places = [.. corners.Select(corner => InChart(decals, chart, corner.Position))];
-            SKPoint[] sources = [.. corners.Select(corner => decals.Fraction(view, corner.Position)).Select(at => new SKPoint(at.X * bitmap.Width, at.Y * bitmap.Height))];
-            SKColor[] fades = [.. corners.Select(corner => (SKColor)Colour.White.WithAlpha(Maths.Fraction(FadedOut, FadedIn, Vector3.Dot(corner.Normal, view.Facing) * steepening)))];
+            SKPoint[] sources = [.. corners.Select(corner => decals.Fraction(view, corner.Position))
+                .Select(at => new SKPoint(at.X * bitmap.Width, at.Y * bitmap.Height))];
+            SKColor[] fades = [.. corners.Select(corner =>
+                (SKColor)Colour.White.WithAlpha(Maths.Fraction(FadedOut, FadedIn, Vector3.Dot(corner.Normal, view.Facing) * steepening)))];
             canvas.DrawVertices(SKVertexMode.Triangles, places, sources, fades, SKBlendMode.Modulate, null, paint);
         }
     }
 
-    /// <summary>The corners of the facets that show in a chart; an end's chart shows both halves of the car, the top's a sliver of the left.</summary>
+    /// <summary>
+    /// The corners of the facets that show in a chart; an end's chart shows both halves of the car, the top's a sliver of the left.
+    /// </summary>
     private static IEnumerable<ShellPoint> CornersIn(BodyView chart, IEnumerable<Facet> facets)
     {
         var right = facets.Where(facet => facet.Exposure(chart) > ChartReach).SelectMany(facet => facet.Corners).ToArray();
-        var left = right.Select(corner => corner with { Position = corner.Position with { X = Math.Max(-corner.Position.X, chart.ShowsAnEnd ? float.MinValue : -Gutter) } });
+        var left = right.Select(corner => corner with
+        {
+            Position = corner.Position with { X = Math.Max(-corner.Position.X, chart.ShowsAnEnd ? float.MinValue : -Gutter) },
+        });
         return chart == BodyView.Side ? right : right.Concat(left);
     }
 }

@@ -11,14 +11,18 @@ internal sealed record Decal(float Rounding, Vector2[] Points)
     public Vector2 Max => Points.Aggregate(Vector2.Max);
     public Vector2 Centre => (Min + Max) / 2;
 
-    public static Decal Of(float rounding, params (float X, float Y)[] points) => new(rounding, [.. points.Select(point => new Vector2(point.X, point.Y))]);
+    public static Decal Of(float rounding, params (float X, float Y)[] points) =>
+        new(rounding, [.. points.Select(point => new Vector2(point.X, point.Y))]);
 
     /// <summary>A shape across the centre line, from the points of its right half.</summary>
-    public static Decal Across(float rounding, params (float X, float Y)[] half) => Of(rounding, [.. half, .. half.Reverse().Select(point => (-point.X, point.Y))]);
+    public static Decal Across(float rounding, params (float X, float Y)[] half) =>
+        Of(rounding, [.. half, .. half.Reverse().Select(point => (-point.X, point.Y))]);
 
-    public static Decal Box(float left, float bottom, float right, float top, float rounding = 0) => Of(rounding, (left, bottom), (left, top), (right, top), (right, bottom));
+    public static Decal Box(float left, float bottom, float right, float top, float rounding = 0) =>
+        Of(rounding, (left, bottom), (left, top), (right, top), (right, bottom));
 
-    public static Decal Disc(float x, float y, float radius, float? height = null) => Star(x, y, DiscCorners, radius, 1, height) with { Rounding = float.MaxValue };
+    public static Decal Disc(float x, float y, float radius, float? height = null) =>
+        Star(x, y, DiscCorners, radius, 1, height) with { Rounding = float.MaxValue };
 
     /// <summary>A regular polygon with a corner at the top; every second corner is drawn in to the share <paramref name="notch"/>.</summary>
     public static Decal Star(float x, float y, int corners, float radius, float notch = 1, float? height = null) =>
@@ -33,6 +37,13 @@ internal sealed record Decal(float Rounding, Vector2[] Points)
     {
         Vector2 centre = Centre, scale = Vector2.Max(Vector2.One - new Vector2(2 * margin) / (Max - Min), new(0.1f));
         return this with { Points = [.. Points.Select(point => centre + (point - centre) * scale)] };
+    }
+
+    /// <summary>Scaled, and with the middle of its width on a new place.</summary>
+    public Decal Moved(Vector2 place, float scale)
+    {
+        var middle = Centre with { Y = 0 };
+        return new(Rounding * scale, [.. Points.Select(point => place + (point - middle) * scale)]);
     }
 
     public SKPath ToPath(bool closed = true)

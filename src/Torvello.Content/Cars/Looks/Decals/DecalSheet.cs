@@ -14,7 +14,8 @@ internal sealed class DecalSheet(bool mirrored = false)
     /// <summary>A fill that shades from top to bottom through the colours.</summary>
     public DecalSheet Fill(Decal shape, params Colour[] colours) => Draw(shape, paint =>
     {
-        using var shader = SKShader.CreateLinearGradient(new(0, shape.Max.Y), new(0, shape.Min.Y), [.. colours.Select(colour => (SKColor)colour)], SKShaderTileMode.Clamp);
+        using var shader = SKShader.CreateLinearGradient(new(0, shape.Max.Y), new(0, shape.Min.Y), [.. colours.Select(colour => (SKColor)colour)],
+            SKShaderTileMode.Clamp);
         paint.Shader = shader;
     });
 
@@ -76,7 +77,8 @@ internal sealed class DecalSheet(bool mirrored = false)
     }
 
     private static void Stroke(SKPaint paint, Colour colour, float width) =>
-        (paint.Color, paint.IsStroke, paint.StrokeWidth, paint.StrokeCap, paint.StrokeJoin) = (colour, true, width, SKStrokeCap.Round, SKStrokeJoin.Round);
+        (paint.Color, paint.IsStroke, paint.StrokeWidth, paint.StrokeCap, paint.StrokeJoin) = (colour, true, width, SKStrokeCap.Round,
+            SKStrokeJoin.Round);
 
     private DecalSheet Draw(Decal shape, Action<SKPaint> prepare, bool closed = true) => Add(shape, canvas =>
     {

@@ -29,7 +29,8 @@ internal static class Fascia
 
     public static DecalSheet RoundLamp(this DecalSheet sheet, float x, float y, float radius) => sheet.GlassLamp(Decal.Disc(x, y, radius));
 
-    public static DecalSheet Indicator(this DecalSheet sheet, Decal shape) => sheet.Fill(shape, Colour.Hex(0xFFB640), Colour.Hex(0xE87408)).Edge(shape, Trim.Seam, 0.7f);
+    public static DecalSheet Indicator(this DecalSheet sheet, Decal shape) =>
+        sheet.Fill(shape, Colour.Hex(0xFFB640), Colour.Hex(0xE87408)).Edge(shape, Trim.Seam, 0.7f);
 
     /// <summary>An opening with a fine mesh behind it.</summary>
     public static DecalSheet Intake(this DecalSheet sheet, Decal shape, Colour? rim = null) => sheet
@@ -67,7 +68,9 @@ internal static class Fascia
     public static void Badge(this Coachwork car, DecalSheet sheet, float y, float radius = 4)
     {
         var shield = CarBadges.ShieldOf(car.Look.Maker, 0, y, radius);
-        sheet.Fill(shield, car.Look.Maker.Colour).Edge(shield, Trim.Chrome, radius * 0.3f);
+        var emblem = car.Look.Maker.Emblem.Moved(new(0, y), radius / 42);
+        sheet.Fill(shield, car.Look.Maker.Colour).Edge(shield, Trim.Chrome, radius * 0.2f);
+        sheet.Fill(emblem, Trim.Chrome);
     }
 
     /// <summary>The seam of a boot lid or tailgate on the tail, and that of the bumper below it.</summary>

@@ -26,7 +26,8 @@ internal sealed class Glazing(Coachwork car, CabinShape shape)
         PaintSide();
     }
 
-    private static IEnumerable<float> Steps(float from, float to) => Enumerable.Range(0, Samples + 1).Select(step => float.Lerp(from, to, (float)step / Samples));
+    private static IEnumerable<float> Steps(float from, float to) =>
+        Enumerable.Range(0, Samples + 1).Select(step => float.Lerp(from, to, (float)step / Samples));
 
     private void PaintEnd(DecalSheet sheet, float back, float lowest, float share)
     {
@@ -70,8 +71,10 @@ internal sealed class Glazing(Coachwork car, CabinShape shape)
         car.Side.Fill(pane, Glass);
         foreach (float back in shape.Pillars)
         {
-            var strip = Decal.Of(0, (back - 5, car.Hull.Top.At(back) + 2), (back, RailHeight(back)), (back + 7, RailHeight(back + 7)), (back + 4, car.Hull.Top.At(back) + 2));
-            _ = !shape.PaintedPillars ? car.Side.Fill(strip, Trim.Carbon) : shape.Colour is { } colour ? car.Side.Fill(strip, colour) : car.Side.Erase(strip);
+            var strip = Decal.Of(0, (back - 5, car.Hull.Top.At(back) + 2), (back, RailHeight(back)), (back + 7, RailHeight(back + 7)),
+                (back + 4, car.Hull.Top.At(back) + 2));
+            _ = !shape.PaintedPillars ? car.Side.Fill(strip, Trim.Carbon) : shape.Colour is { } colour ? car.Side.Fill(strip, colour)
+                : car.Side.Erase(strip);
         }
         car.Side.Edge(pane, shape.Frame, 1.8f);
     }

@@ -15,14 +15,16 @@ internal static class LampGlow
         }
         var picture = new Picture(Size, Size, canvas => sheet.Paint(canvas, car.Decals.WindowOf(BodyView.Rear), new(0, 0, Size, Size)));
         var bounds = lamps.Select(lamp => (Min: lamp.Min - new Vector2(Halo), Max: lamp.Max + new Vector2(Halo))).ToArray();
-        var lit = car.Facets.Where(facet => car.Decals.IsOnTail(facet) && facet.Normal.Z > 0.15f && bounds.Any(box => Overlaps(facet, box.Min, box.Max))).ToArray();
+        var lit = car.Facets.Where(facet => car.Decals.IsOnTail(facet) && facet.Normal.Z > 0.15f
+            && bounds.Any(box => Overlaps(facet, box.Min, box.Max))).ToArray();
         var parts = new PartsMesh(car.ToCarSpace);
         parts.Mirrored(() =>
         {
             foreach (var facet in lit)
             {
                 parts.Mesh.Connect([.. facet.Corners.Select(corner =>
-                    parts.Mesh.Corner(corner.Position + corner.Normal * Standoff, corner.Normal, car.Decals.Fraction(BodyView.Rear, corner.Position)))]);
+                    parts.Mesh.Corner(corner.Position + corner.Normal * Standoff, corner.Normal,
+                        car.Decals.Fraction(BodyView.Rear, corner.Position)))]);
             }
         });
         return (parts.Mesh.Build(), new Material { Picture = picture, Shading = Shading.Unlit, Blend = Blend.Glow, Lift = 1 });

@@ -6,7 +6,11 @@ internal static class Hatchbacks
     /// <summary>A square-shouldered hot hatch with a broad rear pillar.</summary>
     public static void Sprig(Coachwork car)
     {
-        car.Body(car.Profile((0, 72), (35, 81), (110, 91), (300, 97), (410, 100)) with { Tail = new(7, 2, 1, 0, 0, 4, 4, 4.5f, 8), Roll = (6, 8, 14, 4) });
+        car.Body(car.Profile((0, 72), (35, 81), (110, 91), (300, 97), (410, 100)) with
+        {
+            Tail = new(7, 2, 1, 0, 0, 4, 4, 4.5f, 8),
+            Roll = (6, 8, 14, 4),
+        });
         car.Cabin(new(96, 180, 368, 402) { GlassEnd = (330, 318), Pillars = [238], Droop = (4, 4), RearWindow = (0.2f, 0.95f) });
         car.Doors(128, 238, 322);
         car.Lid(14, 104, 52, 68);
@@ -28,11 +32,30 @@ internal static class Hatchbacks
     /// <summary>A two-seat city pod in a contrasting safety cell.</summary>
     public static void Pip(Coachwork car)
     {
-        car.Body(car.Profile((0, 72), (22, 84), (60, 93), (200, 100), (272, 104)) with { Side = WallProfile.Barrel, Corner = 22, Bow = (8, 4), Reach = 70, Waist = car.Taper(4, 0, 2), Roll = (7, 6, 10, 3) }, new(Gap: 3, Flare: 3));
-        car.Cabin(new(34, 112, 246, 264) { GlassEnd = (216, 206), Shoulder = 8, Tumblehome = 13, BoatTail = 3, Bow = (18, 6), Droop = (8, 5), Colour = Trim.Carbon, RearWindow = (0.2f, 0.9f) });
+        car.Body(car.Profile((0, 72), (22, 84), (60, 93), (200, 100), (272, 104)) with
+        {
+            Side = WallProfile.Barrel,
+            Corner = 22,
+            Bow = (8, 4),
+            Reach = 70,
+            Waist = car.Taper(4, 0, 2),
+            Roll = (7, 6, 10, 3),
+        }, new(Gap: 3, Flare: 3));
+        car.Cabin(new(34, 112, 246, 264)
+        {
+            GlassEnd = (216, 206),
+            Shoulder = 8,
+            Tumblehome = 13,
+            BoatTail = 3,
+            Bow = (18, 6),
+            Droop = (8, 5),
+            Colour = Trim.Carbon,
+            RearWindow = (0.2f, 0.9f),
+        });
         car.Side.Fill(Decal.Of(22, (84, 14), (84, 32), (176, 32), (204, 106), (246, 106), (192, 14)), Trim.Carbon);
         car.Doors(86, 190);
-        car.Nose.Headlamp(Decal.Of(7, (40, 64), (45, 80), (70, 84), (70, 66)), 1).Intake(Decal.Across(9, (24, 46), (36, 62))).Intake(Decal.Across(4, (46, 24), (40, 33)));
+        car.Nose.Headlamp(Decal.Of(7, (40, 64), (45, 80), (70, 84), (70, 66)), 1).Intake(Decal.Across(9, (24, 46), (36, 62)))
+            .Intake(Decal.Across(4, (46, 24), (40, 33)));
         car.Badge(car.Nose, 69);
         car.Tailgate(48, 62);
         car.TailLamp(Decal.Box(54, 76, 74, 96, 6));
@@ -48,14 +71,36 @@ internal static class Hatchbacks
     {
         car.Body(car.Profile((0, 72), (25, 81), (85, 87), (240, 88), (285, 84), (320, 66)) with
         {
-            Side = WallProfile.Barrel, Tail = WallProfile.RoundEnd, Corner = 30, Bow = (8, 8), Reach = 90, Crown = BodyShell.Level(6), Waist = car.Taper(5, 0, 6), Roll = (11, 10, 18, 14),
+            Side = WallProfile.Barrel,
+            Tail = WallProfile.RoundEnd,
+            Corner = 30,
+            Bow = (8, 8),
+            Reach = 90,
+            Crown = BodyShell.Level(6),
+            Waist = car.Taper(5, 0, 6),
+            Roll = (11, 10, 18, 14),
         }, new(Gap: 3.5f, Flare: 2.5f));
-        car.Cabin(new(70, 114, 236, 300) { GlassEnd = (246, 222), Pillars = [182], PaintedPillars = true, Shoulder = 9, Tumblehome = 13, Softness = 1.7f, Corner = 18, Bow = (12, 12), Droop = (5, 10), Frame = Trim.Chrome, RearWindow = (0.42f, 0.8f), HasMirrors = false });
+        car.Cabin(new(70, 114, 236, 300)
+        {
+            GlassEnd = (246, 222),
+            Pillars = [182],
+            PaintedPillars = true,
+            Shoulder = 9,
+            Tumblehome = 13,
+            Softness = 1.7f,
+            Corner = 18,
+            Bow = (12, 12),
+            Droop = (5, 10),
+            Frame = Trim.Chrome,
+            RearWindow = (0.42f, 0.8f),
+            HasMirrors = false,
+        });
         car.Top.Fill(Decal.Box(132, -35, 215, 35, 5), Colour.Hex(0x7A2A24)).Slats(Decal.Box(132, -35, 215, 35, 5), Trim.Seam, 20, 1, 90);
         car.Doors(98, 184);
         car.Lid(12, 74, 30, 50);
         car.Bumpers(Trim.Chrome, 0.22f, 0.22f, 3.5f);
-        car.Nose.RoundLamp(47, 59, 9.5f).Indicator(Decal.Disc(50, 42, 3.5f)).Line(Trim.Chrome, 1.8f, (8, 56), (30, 56)).Line(Trim.Chrome, 1.5f, (8, 51), (24, 51));
+        car.Nose.RoundLamp(47, 59, 9.5f).Indicator(Decal.Disc(50, 42, 3.5f)).Line(Trim.Chrome, 1.8f, (8, 56), (30, 56))
+            .Line(Trim.Chrome, 1.5f, (8, 51), (24, 51));
         car.Badge(car.Nose, 55, 5);
         car.TailLamp(Decal.Box(47, 46, 59, 66, 5), Trim.Chrome);
         car.ReverseLamp(53, 42, 9, 3);
@@ -68,7 +113,15 @@ internal static class Hatchbacks
     public static void Mido(Coachwork car)
     {
         car.Body(car.Profile((0, 70), (30, 82), (85, 94), (280, 102), (392, 108)) with { Bow = (20, 8), Roll = (6, 7, 14, 4) });
-        car.Cabin(new(56, 166, 358, 384) { GlassEnd = (352, 326), Pillars = [120, 222, 312], Droop = (8, 8), Shoulder = 9, Tumblehome = 15, RearWindow = (0.15f, 0.9f) });
+        car.Cabin(new(56, 166, 358, 384)
+        {
+            GlassEnd = (352, 326),
+            Pillars = [120, 222, 312],
+            Droop = (8, 8),
+            Shoulder = 9,
+            Tumblehome = 15,
+            RearWindow = (0.15f, 0.9f),
+        });
         car.Doors(122, 222, 308);
         car.Lid(14, 66, 44, 62);
         car.Nose.Grille(Decal.Across(5, (28, 55), (44, 68)), Trim.Iron).Headlamp(Decal.Of(5, (40, 60), (46, 72), (78, 84), (77, 66)))
@@ -87,7 +140,12 @@ internal static class Hatchbacks
     /// <summary>A low, angry liftback.</summary>
     public static void Kaze(Coachwork car)
     {
-        car.Body(car.Profile((0, 66), (35, 77), (105, 87), (290, 94), (390, 103), (440, 102)) with { Nose = WallProfile.ChinEnd, Tail = WallProfile.KammEnd, Bow = (22, 10) }, new(Gap: 3.5f, Flare: 3));
+        car.Body(car.Profile((0, 66), (35, 77), (105, 87), (290, 94), (390, 103), (440, 102)) with
+        {
+            Nose = WallProfile.ChinEnd,
+            Tail = WallProfile.KammEnd,
+            Bow = (22, 10),
+        }, new(Gap: 3.5f, Flare: 3));
         car.Cabin(new(104, 200, 322, 424) { GlassEnd = (362, 316), Pillars = [252], Droop = (5, 7), Tumblehome = 19 });
         car.Doors(140, 252, 338);
         car.Lid(16, 112, 50, 68);
@@ -95,7 +153,8 @@ internal static class Hatchbacks
         car.Skirts();
         car.Side.Line(Trim.Red, 1.2f, (134, 21), (316, 21)).Intake(Decal.Of(2, (134, 48), (134, 72), (140, 74), (138, 50)));
         car.Nose.Fill(Decal.Across(3, (30, 50), (50, 64)), Trim.Carbon).Headlamp(Decal.Of(3, (42, 55), (48, 64), (84, 73), (80, 58)), 3)
-            .Intake(Decal.Across(4, (44, 20), (36, 43))).Intake(Decal.Of(4, (52, 22), (46, 42), (78, 48), (80, 22))).Line(Trim.Red, 1.3f, (0, 18.5f), (82, 18.5f));
+            .Intake(Decal.Across(4, (44, 20), (36, 43))).Intake(Decal.Of(4, (52, 22), (46, 42), (78, 48), (80, 22)))
+            .Line(Trim.Red, 1.3f, (0, 18.5f), (82, 18.5f));
         car.Badge(car.Nose, 57);
         car.Tailgate(52, 60);
         car.TailLamp(Decal.Of(2, (40, 76), (46, 83), (70, 85), (62, 96), (83, 96), (85, 77)));
