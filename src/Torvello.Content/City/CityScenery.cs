@@ -21,6 +21,17 @@ public static class CityScenery
             (null, Roads.Lay),
             (null, Waterside.Lay),
             (null, LotSurfaces.Lay),
+            (eZone.urbanNorth, Downtown.Lay),
+            (eZone.urbanSouth, OldTown.Lay),
+            (eZone.residentialNorth, GardenSuburb.Lay),
+            (eZone.residentialSouth, TerraceQuarter.Lay),
+            (eZone.park, Parkland.Lay),
+            (eZone.hospital, HospitalGrounds.Lay),
+            (eZone.port, Docklands.Lay),
+            (eZone.nuclear, PowerStation.Lay),
+            (eZone.militaryBase, AirBase.Lay),
+            (eZone.racetrack, Circuit.Lay),
+            (eZone.cliff, Headland.Lay),
         ];
         var sites = new CitySite[works.Length];
         Parallel.For(0, works.Length, i =>

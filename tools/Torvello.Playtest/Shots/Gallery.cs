@@ -13,6 +13,7 @@ public static class Gallery
         DriftShots.Take,
         CarShots.Take,
         CityLifeShots.Take,
+        CityShots.Take,
     ];
 
     public static Command Verb()

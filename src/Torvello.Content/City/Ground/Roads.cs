@@ -14,7 +14,7 @@ internal static class Roads
         {
             float reach = street.Kind.HalfWidth + Tuck;
             var between = street.Centre.Slice(street.Forward.StopLine, street.Centre.Length - street.Backward.StopLine);
-            site.Band(CityLayer.Road, between, -reach, reach, Colour.White, RoadPicture.Across(street.Kind, reach), RoadPicture.Period);
+            site.Band(CityLayer.Road, between.Smoothed(), -reach, reach, Colour.White, RoadPicture.Across(street.Kind, reach), RoadPicture.Period);
         }
         foreach (var junction in CityPlan.Junctions)
         {
@@ -23,8 +23,8 @@ internal static class Roads
         foreach (var block in CityPlan.Blocks)
         {
             var colour = PavementOf(block.IsOutskirts ? eZone.port : block.Zone);
-            site.Band(CityLayer.Paving, block.Kerb, 0, StreetKind.PavementWidth, colour, Vector2.UnitY, GroundPictures.SlabsSize);
-            LayKerb(site, block.Kerb.Divided(20));
+            site.Band(CityLayer.Paving, block.Kerb.Smoothed(), 0, StreetKind.PavementWidth, colour, Vector2.UnitY, GroundPictures.SlabsSize);
+            LayKerb(site, block.Kerb.Smoothed().Divided(30));
         }
     }
 

@@ -77,6 +77,19 @@ public sealed class MapLine
         return Enumerable.Range(0, steps).Select(step => Vector2.Lerp(leg.First, leg.Second, (float)step / steps));
     }), _points[^1]]);
 
+    /// <summary>The same line with each corner cut off, which makes a bend twice as fine for the eye.</summary>
+    public MapLine Smoothed()
+    {
+        List<Vector2> points = [];
+        for (int i = IsLoop ? 0 : 1; i < _points.Length - 1; i++)
+        {
+            Vector2 back = _points[i > 0 ? i - 1 : ^2] - _points[i], ahead = _points[i + 1] - _points[i];
+            float cut = Math.Min(back.Length(), ahead.Length()) / 4;
+            points.AddRange([_points[i] + back.Unit() * cut, _points[i] + ahead.Unit() * cut]);
+        }
+        return IsLoop ? Loop(points) : new MapLine([_points[0], .. points, _points[^1]]);
+    }
+
     /// <summary>Evenly spread points about <paramref name="spacing"/> apart, half of that from the ends, with the way the line runs there.</summary>
     public IEnumerable<(Vector2 Point, Vector2 Direction)> Every(float spacing)
     {

@@ -12,7 +12,7 @@ internal sealed record CityLayer(int Grid, Material Material, DistanceRange Rang
     private static readonly Material Built = new() { Picture = CityAtlas.Picture };
 
     /// <summary>Metres along a cell of each grid.</summary>
-    public static IReadOnlyList<float> CellSizes { get; } = [80, 160, 400, 700];
+    public static IReadOnlyList<float> CellSizes { get; } = [80, 160, 400, 1200];
 
     /// <summary>Towers and landmarks, seen from anywhere.</summary>
     public static CityLayer Skyline { get; } = new(Coarse, Built, DistanceRange.Always, CastsShadow: true);
@@ -23,6 +23,8 @@ internal sealed record CityLayer(int Grid, Material Material, DistanceRange Rang
 
     /// <summary>Cliffs, quay walls and far hills, which shade nothing.</summary>
     public static CityLayer Backdrop { get; } = new(Vast, Material.Matte, DistanceRange.Always);
+
+    public static CityLayer Steam { get; } = new(Vast, new Material { Shading = Shading.Unlit }, DistanceRange.Always);
 
     public static CityLayer Soil { get; } = new(Vast, new Material { Picture = GroundPictures.Soil }, DistanceRange.Always);
 

@@ -7,6 +7,7 @@ internal sealed class CitySite(eZone? zone, int seed)
 
     private readonly List<Footprint> _taken = [.. CityPlaces.Lots.SelectMany(lot => new[] { Footprint.Of(lot), Footprint.DriveOf(lot) })];
     private readonly Dictionary<MeshBuilder, Plot?> _users = [];
+    private readonly Dictionary<object, int> _lastChoices = [];
 
     public eZone? Zone => zone;
 
@@ -26,6 +27,14 @@ internal sealed class CitySite(eZone? zone, int seed)
     public IEnumerable<Block> Blocks => CityPlan.Blocks.Where(block => !block.IsOutskirts && block.Zone == zone);
 
     public IEnumerable<Lot> Lots => CityPlaces.Lots.Where(lot => lot.Zone == zone);
+
+    /// <summary>A random item other than the one chosen last from the same list, so that no two neighbours are alike.</summary>
+    public T Next<T>(IReadOnlyList<T> items)
+    {
+        int choice = (_lastChoices.GetValueOrDefault(items) + Dice.Range(1, items.Count)) % items.Count;
+        _lastChoices[items] = choice;
+        return items[choice];
+    }
 
     /// <summary>The builder, in world space, for something at a place.</summary>
     public MeshBuilder Mesh(CityLayer layer, Vector2 place) => Mesh(layer, place, null);

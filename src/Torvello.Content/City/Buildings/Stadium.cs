@@ -1,0 +1,48 @@
+namespace Torvello.Content;
+
+/// <summary>Grandstands and floodlights, for the football ground and the circuit.</summary>
+internal static class Stadium
+{
+    private static readonly Colour Concrete = Colour.Hex(0xD8D6CE), Steel = Colour.Hex(0xF2F4F4);
+
+    public static void Stand(Plot plot, Colour seats, AtlasTile name)
+    {
+        const float Parapet = 1.8f;
+        float half = plot.Width / 2, front = plot.Front, back = -front, top = plot.Depth * 0.62f, roof = top + 5;
+        int sections = (int)MathF.Round(plot.Width / 16);
+        var mesh = plot.Skyline.Paint(Concrete).Stand(0, 0, front + 0.2f, plot.Width, Parapet, 0.4f).Wall(new(half, back), new(-half, back), 0, roof, FacadeTiles.Piers);
+        for (int i = 0; i < sections; i++)
+        {
+            float left = plot.Width * i / sections - half, right = left + plot.Width / sections, middle = (left + right) / 2;
+            mesh.Paint(seats).Shaded(new(left, Parapet - 0.5f, front), new(left, top, back), new(right, top, back), new(right, Parapet - 0.5f, front), 1, 1, SurfaceTiles.Crowd);
+            mesh.Paint(i % 2 == 0 ? seats : Steel).Sheet(new(left, roof + 2, front + 2), new(left, roof, back), new(middle, roof + 1, back), new(middle, roof + 4, front))
+                .Sheet(new(middle, roof + 4, front), new(middle, roof + 1, back), new(right, roof, back), new(right, roof + 2, front + 2));
+            plot.Middle.Poster(plot.Site.Next(SignTiles.Sponsors), middle, 0.1f, front - 0.06f, 9.6f);
+        }
+        for (int i = 0; i <= sections; i++)
+        {
+            float x = plot.Width * i / sections - half;
+            plot.Middle.Paint(Steel).Beam(new(x, Parapet - 0.5f, front), new(x, top, back), 0.9f).Beam(new(x, top, back), new(x, roof + 1.6f, front + 5), 0.4f);
+        }
+        foreach (float x in (float[])[-half, half])
+        {
+            plot.Skyline.Paint(Concrete).Sheet(new(x, 0, front), new(x, Parapet, front), new(x, top + 0.5f, back), new(x, 0, back));
+        }
+        plot.Skyline.Paint(Concrete.Shade(0.7f)).Face(new(-half, top, back), new(-half, roof, back), new(half, roof, back), new(half, top, back));
+        Signs.Hoarding(plot, name, new(0, roof + 4.5f, front + 3), 28, roof + 2);
+        plot.Solid(top);
+    }
+
+    public static void Floodlight(Plot plot)
+    {
+        const float Height = 34;
+        var mesh = plot.Skyline.Paint(0xB8C0C6u).Taper(Vector3.Zero, new(1.5f), new(0.6f), Height).Paint(0x4A525Cu).Slab(0, Height, 0, 8, 5, 0.8f);
+        mesh.Paint(0xFFFBE0u);
+        for (int lamp = 0; lamp < 8; lamp++)
+        {
+            float x = lamp % 4 * 1.9f - 3.6f, y = Height + 0.5f + lamp / 4 * 2.2f;
+            mesh.Face(new(x, y, -0.5f), new(x, y + 1.7f, -0.5f), new(x + 1.5f, y + 1.7f, -0.5f), new(x + 1.5f, y, -0.5f));
+        }
+        plot.Solid(0, 0, 1.5f, 1.5f, Height);
+    }
+}

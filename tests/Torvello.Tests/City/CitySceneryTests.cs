@@ -1,0 +1,42 @@
+using Torvello.Content;
+
+namespace Torvello.Tests;
+
+public class CitySceneryTests : WorldTest
+{
+    /// <summary>Metres behind the kerb that lamp posts and walkers need.</summary>
+    private const float WalkWidth = 3;
+
+    private const float Headroom = 5;
+
+    [Fact]
+    public void NothingSolidStandsOnACarriagewayAWalkOrAReservedPlace()
+    {
+        var kept = CityPlaces.Lots.SelectMany(lot => new[] { Footprint.Of(lot), Footprint.DriveOf(lot) })
+            .Concat(CityPlan.Streets.SelectMany(street => Cover(street.Centre, street.Kind.HalfWidth + WalkWidth)))
+            .Concat(Cover(CityPlaces.Racetrack, CityPlaces.RacetrackWidth / 2 + WalkWidth))
+            .ToList();
+        var inTheWay = CityScenery.Obstacles.Where(obstacle => obstacle.Floor < Headroom && kept.Exists(area => area.Overlaps(obstacle.Footprint)));
+        Assert.Equal("", string.Join('\n', inTheWay.Select(obstacle => obstacle.Footprint)));
+
+        static IEnumerable<Footprint> Cover(MapLine line, float halfWidth) => line.Points.Zip(line.Points.Skip(1), (from, to) =>
+            new Footprint((from + to) / 2, (to - from).Unit(), 2 * halfWidth, Vector2.Distance(from, to)));
+    }
+
+    [Fact]
+    public void TheLandIsLevelGroundWithoutHolesAndTheWaterHasNoLid()
+    {
+        var world = EmptyWorld();
+        foreach (var part in CityScenery.Build())
+        {
+            world.Spawn(part);
+        }
+        var dice = new Dice(1);
+        for (int i = 0; i < 20_000; i++)
+        {
+            var point = new Vector2(dice.Range(-1100f, 1100f), dice.Range(-1000f, 1000f));
+            bool found = world.Physics.Cast(new Ray(point.AtHeight(5), -Vector3.UnitY), 20, LayerMask.Of(Layers.Ground), out var hit);
+            Assert.True(Island.IsLand(point) ? found && Math.Abs(hit.Point.Y) < 0.001f : !found || hit.Point.Y < 0, $"{point}");
+        }
+    }
+}
