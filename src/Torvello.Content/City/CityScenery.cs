@@ -6,7 +6,7 @@ public static class CityScenery
     private static readonly Lazy<CityModel> Shared = new(DrawUp);
 
     /// <summary>The buildings, walls, trunks and rocks that a car can hit.</summary>
-    public static IReadOnlyList<Obstacle> Obstacles => Shared.Value.Obstacles;
+    public static IReadOnlyList<CitySolid> Obstacles => Shared.Value.Obstacles;
 
     public static IEnumerable<SceneObject> Build() => Shared.Value.Build();
 
@@ -30,7 +30,7 @@ public static class CityScenery
             (eZone.port, Docklands.Lay),
             (eZone.nuclear, PowerStation.Lay),
             (eZone.militaryBase, AirBase.Lay),
-            (eZone.racetrack, Circuit.Lay),
+            (eZone.racetrack, Raceway.Lay),
             (eZone.cliff, Headland.Lay),
         ];
         var sites = new CitySite[works.Length];

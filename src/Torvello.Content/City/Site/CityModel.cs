@@ -7,7 +7,7 @@ internal sealed class CityModel(IReadOnlyList<CitySite> sites)
     private readonly Mesh _ground = Mesh.Join([.. sites.Select(site => site.Footing.Build())]);
     private readonly Func<SceneObject>[] _extras = [.. sites.SelectMany(site => site.Extras)];
 
-    public IReadOnlyList<Obstacle> Obstacles { get; } = [.. sites.SelectMany(site => site.Obstacles)];
+    public IReadOnlyList<CitySolid> Obstacles { get; } = [.. sites.SelectMany(site => site.Obstacles)];
 
     public IEnumerable<SceneObject> Build() =>
     [

@@ -18,7 +18,7 @@ internal sealed class CitySite(eZone? zone, int seed)
     /// <summary>The triangles that wheels roll on.</summary>
     public MeshBuilder Footing { get; } = new();
 
-    public List<Obstacle> Obstacles { get; } = [];
+    public List<CitySolid> Obstacles { get; } = [];
 
     /// <summary>Things that cannot be merged, such as parked cars.</summary>
     public List<Func<SceneObject>> Extras { get; } = [];

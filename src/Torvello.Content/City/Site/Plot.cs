@@ -31,13 +31,13 @@ internal sealed class Plot(CitySite site, Footprint footprint)
         new(site, new Footprint(footprint.At(x, z), MapGeometry.Towards(footprint.Heading + turn), width, depth));
 
     /// <summary>Makes the whole plot solid up to a height.</summary>
-    public void Solid(float height) => site.Obstacles.Add(new Obstacle(footprint, 0, height));
+    public void Solid(float height) => site.Obstacles.Add(new CitySolid(footprint, 0, height));
 
     public void Solid(float x, float z, float width, float depth, float height, float floor = 0) =>
-        site.Obstacles.Add(new Obstacle(new Footprint(footprint.At(x, z), footprint.Back, width, depth), floor, height));
+        site.Obstacles.Add(new CitySolid(new Footprint(footprint.At(x, z), footprint.Back, width, depth), floor, height));
 
     /// <summary>Makes the convex hull of a mesh solid; it has to lie within the plot.</summary>
-    public void Solid(Mesh hull) => site.Obstacles.Add(new Obstacle(footprint, 0, hull.Bounds.Max.Y, hull));
+    public void Solid(Mesh hull) => site.Obstacles.Add(new CitySolid(footprint, 0, hull.Bounds.Max.Y, hull));
 
     /// <summary>Makes a round thing as wide as the plot solid.</summary>
     public void SolidRound(float height) => Solid(new MeshBuilder().Lathe([new(Width / 2, 0), new(Width / 2, height)], 12).Build());

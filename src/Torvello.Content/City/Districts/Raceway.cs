@@ -1,7 +1,7 @@
 namespace Torvello.Content;
 
 /// <summary>The racetrack: kerbs, gravel and barriers, the start gantry, grandstands and pits, and a bridge shaped like a tyre.</summary>
-internal static class Circuit
+internal static class Raceway
 {
     private const float Half = CityPlaces.RacetrackWidth / 2, BarrierLine = Half + 13;
 

@@ -1,7 +1,7 @@
 namespace Torvello.Content;
 
 /// <summary>Something solid in the city: an upright box on a footprint, or the hull of a mesh that lies within that box.</summary>
-public readonly record struct Obstacle(Footprint Footprint, float Floor, float Top, Mesh? Hull = null)
+public readonly record struct CitySolid(Footprint Footprint, float Floor, float Top, Mesh? Hull = null)
 {
     public SceneObject Build()
     {
