@@ -16,6 +16,9 @@ public sealed class MissionScreenTests : WorldTest
         Game.Instance.HangTimeAmount = 6;
         Crash(world);
         Assert.True(Game.Instance.getPenalizationScore() < 0);
+        var crashText = world.Require<GuiGameInfo>().Crash;
+        Assert.Equal(Configuration.Instance.NumberToString(-2000 * Game.Instance.CarCollision!.CollidedFactor, 0), crashText.Points.Value);
+        Assert.True(crashText.Shown);
         float before = Silver;
         world.CarryToFinish();
         world.AwaitScreen("GuiGameOver");
@@ -28,6 +31,7 @@ public sealed class MissionScreenTests : WorldTest
         Assert.Contains("MISSION 2", world.Screen("GuiTutorialMission")!.ShownTexts());
 
         world.WaitForGreen();
+        Assert.False(crashText.Shown);
         while (!Missions.MissionInstance!.Finished)
         {
             Crash(world);
@@ -82,6 +86,23 @@ public sealed class MissionScreenTests : WorldTest
         world.Await(() => !challengeGame.IsAlive() && world.Find<Game>()?.CarObject is not null, "No free ride");
         Assert.Equal((eMission.freeride, 1), (Missions.MissionInfo.MissionType, world.Clock.Scale));
         Assert.InRange(Vector3.Distance(stopped, Game.Instance.CarObject!.Transform.Position), 0, 2);
+    }
+
+    [Fact]
+    public void ASpeedCamerasPopupGoesAfterThreeSecondsOrWhenItIsCovered()
+    {
+        var world = Watch(Outing.Start());
+        var tooSlow = GuiManager.Instance.AddGui<GuiSpeedRadar>();
+        tooSlow.setVelocity(150, 0, beaten: false);
+        Assert.Equal(["150 Km/h"], tooSlow.Object.ShownTexts());
+
+        var beaten = GuiManager.Instance.AddGui<GuiSpeedRadar>();
+        beaten.setVelocity(212, 500, beaten: true);
+        world.RunSeconds(2.9f);
+        Assert.False(tooSlow.IsAlive());
+        Assert.Equal(["212 Km/h", "+500"], beaten.Object.ShownTexts());
+        world.RunSeconds(0.2f);
+        Assert.Equal(["GuiJoystick", "GuiMinimap"], world.OpenScreens());
     }
 
     [Theory]
