@@ -2,6 +2,7 @@ namespace Torvello.Content;
 
 public static class Sounds
 {
+    public static SoundClip Click => SoundClip.Silence;
     public static SoundClip Alarm => SoundClip.Silence;
     public static SoundClip Siren => SoundClip.Silence;
     public static SoundClip Thruster => SoundClip.Silence;
