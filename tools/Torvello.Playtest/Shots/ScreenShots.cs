@@ -17,6 +17,7 @@ public static class ScreenShots
             if (studio.Wants(shot))
             {
                 using var world = stage(language);
+                (world.Display.Width, world.Display.Height) = studio.Size;
                 world.RunSeconds(settle);
                 studio.Shoot(world, shot);
             }
