@@ -6,5 +6,6 @@ verbs.Add(SaveChurn.Verb());
 verbs.Add(Gallery.Verb());
 verbs.Add(MissionRuns.Verb());
 verbs.Add(CarsVerb.Verb());
+verbs.Add(CityVerb.Verb());
 verbs.Add(Benchmark.Verb());
 return verbs.Parse(args).Invoke();

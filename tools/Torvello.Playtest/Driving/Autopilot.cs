@@ -50,6 +50,9 @@ public sealed class Autopilot
     /// <summary>Metres to the right of the line at which it drives when nothing is in the way.</summary>
     public float PreferredOffset { get; set; } = StreetKind.LaneOffset(0);
 
+    /// <summary>Waits behind whatever is in its way for as long as it takes, and never backs out.</summary>
+    public bool Patient { get; set; }
+
     /// <summary>Metres driven of the line.</summary>
     public float Along { get; private set; }
 
@@ -98,7 +101,7 @@ public sealed class Autopilot
     private bool BacksOut(Vector2 target)
     {
         float seconds = _world.Clock.Delta;
-        bool standing = Math.Abs(Cockpit.Speed) < StuckSpeed && Remaining > LeastLookAhead && Cockpit.Car.GetCanShift();
+        bool standing = !Patient && Math.Abs(Cockpit.Speed) < StuckSpeed && Remaining > LeastLookAhead && Cockpit.Car.GetCanShift();
         _stoodFor = standing && _backingFor <= 0 ? _stoodFor + seconds : 0;
         _backingFor = _stoodFor > StuckSeconds ? BackingSeconds : _backingFor - seconds;
         if (_backingFor > 0)

@@ -21,7 +21,7 @@ public static class CityLanes
     }
 
     /// <summary>The shortest run of lanes from one, which it includes, to the first other that will do.</summary>
-    public static IReadOnlyList<CityLane> Route(CityLane from, Func<CityLane, bool> isGoal)
+    public static IReadOnlyList<CityLane> Route(CityLane from, Func<CityLane, bool> isGoal, Street? avoided = null)
     {
         PriorityQueue<CityLane[], float> open = new([([from], 0)]);
         HashSet<CityLane> reached = [];
@@ -32,7 +32,7 @@ public static class CityLanes
                 return route;
             }
 
-            foreach (var next in route[^1].Exits.Where(reached.Add))
+            foreach (var next in route[^1].Exits.Where(exit => exit.Arm.Street != avoided && reached.Add(exit)))
             {
                 open.Enqueue([.. route, next], length + next.Line.Length);
             }
