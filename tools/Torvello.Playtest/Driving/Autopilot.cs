@@ -8,9 +8,6 @@ namespace Torvello.Playtest;
 /// </summary>
 public sealed class Autopilot
 {
-    /// <summary>The share of the tyres' grip that it dares to use.</summary>
-    private const float Daring = 0.68f;
-
     private const int FramesPerLook = 6;
     private const float LeastLookAhead = 4;
     private const float LookAheadSeconds = 0.5f;
@@ -40,6 +37,9 @@ public sealed class Autopilot
     }
 
     public Cockpit Cockpit { get; }
+
+    /// <summary>The share of the tyres' grip that it dares to use on the next line that it is given.</summary>
+    public float Daring { get; set; } = 0.68f;
 
     /// <summary>The share of its usual speed at which it drives.</summary>
     public float Pace { get; set; } = 1;

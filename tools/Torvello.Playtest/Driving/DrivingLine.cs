@@ -25,7 +25,7 @@ public sealed class DrivingLine
         float next = endSpeed;
         for (int i = count - 1, lastTight = int.MaxValue; i >= 0; i--)
         {
-            float curvature = RacingLine.CurvatureAt(path, i * Step), room = roomAt(path.PointAt(i * Step));
+            float curvature = Math.Abs(RacingLine.CurvatureAt(path, i * Step)), room = roomAt(path.PointAt(i * Step));
             lastTight = curvature > TightBend ? i : lastTight;
             _rooms[i] = lastTight - i <= StepsToSettle ? Math.Min(room, RoomInTightBends) : room;
             _speeds[i] = Math.Min(MathF.Sqrt(grip / curvature), next);

@@ -6,7 +6,7 @@ namespace Torvello.Playtest;
 public sealed class MissionTrial(MissionPlan plan, int seed)
 {
     private const int MostAttempts = 3;
-    private const float LongestLead = 15;
+    private const float WidestGap = 15;
     private const float LongestStuck = 10;
 
     private readonly List<string> _shortfalls = [];
@@ -75,7 +75,7 @@ public sealed class MissionTrial(MissionPlan plan, int seed)
         Prize = Configuration.Instance.getMissionPrize(plan.Type, plan.Number);
         if (driver is RaceDriver race)
         {
-            Expect(race.Lead <= LongestLead, $"was no close race: the first opponent was {race.Lead:0.0} s behind");
+            Expect(race.Gap <= WidestGap, $"was no close race: the first opponent was {race.Gap:0.0} s away");
         }
         return plan.Type.IsChallenge() ? new Scores().getScore() > 0 : !IsTimed || Prize == ePrize.gold;
     }

@@ -6,6 +6,7 @@ namespace Torvello.Playtest;
 public sealed class RaceDriver(World world, RacePlan plan) : MissionDriver(world)
 {
     private const float GridLength = 60;
+    private const float RacingDaring = 0.8f;
     private const float RunOff = 150;
     private const float PullOverDistance = 30;
     private const float PullOverSpeed = 5;
@@ -22,8 +23,15 @@ public sealed class RaceDriver(World world, RacePlan plan) : MissionDriver(world
     /// <summary>The longest that any opponent made no headway, in seconds.</summary>
     public float LongestStuck { get; private set; }
 
-    /// <summary>How many seconds ago the player was where the best opponent is now.</summary>
-    public float Lead => Elapsed - _ownProgress.FirstOrDefault(mark => mark.Along >= _rivals.Max(rival => rival.Along), (Along: 0, Time: Elapsed)).Time;
+    /// <summary>Seconds to the first opponent: since it came home, or else since the player was where it is now.</summary>
+    public float Gap
+    {
+        get
+        {
+            float best = _rivals.Max(rival => rival.Along);
+            return Elapsed - (_rivals.Min(rival => rival.HomeAt) ?? _ownProgress.FirstOrDefault(mark => mark.Along >= best, _ownProgress[^1]).Time);
+        }
+    }
 
     protected override void Drive()
     {
@@ -34,6 +42,7 @@ public sealed class RaceDriver(World world, RacePlan plan) : MissionDriver(world
 
         float start = course.Slice(0, GridLength).Nearest(Cockpit.Position).Along, halfWidth = plan.Course.HalfWidth;
         (Pilot.PreferredOffset, Pilot.TopSpeed) = Watches ? (plan.Course.HalfWidthAt(0), PullOverSpeed) : (0, float.MaxValue);
+        Pilot.Daring = RacingDaring;
         Pilot.Follow(Watches ? course.Slice(0, start + PullOverDistance) : course, halfWidth: Watches ? Pilot.PreferredOffset : halfWidth, along: start);
         while (Step())
         {
@@ -52,10 +61,13 @@ public sealed class RaceDriver(World world, RacePlan plan) : MissionDriver(world
 
         public float Along { get; private set; }
 
+        public float? HomeAt { get; private set; }
+
         /// <summary>Returns the seconds for which the car has made no headway.</summary>
         public float Track(MapLine course, float time)
         {
             Along += Vector2.Dot(entry.car.Transform.Position.OnMap() - course.PointAt(Along), course.DirectionAt(Along));
+            HomeAt ??= entry.finishRace ? time : null;
             if (entry.finishRace || Along > _headway.Along + LeastHeadway)
             {
                 _headway = (Along, time);

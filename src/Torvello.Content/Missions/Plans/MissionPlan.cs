@@ -36,11 +36,15 @@ public abstract record MissionPlan(float Seconds)
         mission.Times = Times;
         mission.TrafficDifficult = Progress switch { < 0.35f => eDifficult.easy, < 0.7f => eDifficult.medium, _ => eDifficult.hard };
         var spawnPoint = new SceneObject("SpawnPoint") { Tag = Tags.SpawnPoint }.Posed(Start.Position, Start.Heading);
-        return new SceneObject($"Mission {Type} {Number}").With(mission).With([spawnPoint, .. BuildCourse()]);
+        var course = new SceneObject("Course").With(mission).With([spawnPoint, .. BuildCourse()]);
+        return new SceneObject($"Mission {Type} {Number}").With([course, .. BuildSetting()]);
     }
 
     protected abstract Mission CreateMission();
 
     /// <summary>The mission's children, checkpoints in the order in which they are passed.</summary>
     protected abstract IEnumerable<SceneObject> BuildCourse();
+
+    /// <summary>What must stand before the car is put down; the course itself appears a moment later.</summary>
+    protected virtual IEnumerable<SceneObject> BuildSetting() => [];
 }

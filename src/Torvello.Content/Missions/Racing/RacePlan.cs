@@ -1,6 +1,6 @@
 namespace Torvello.Content;
 
-/// <summary>A race: its course, its laps and its opponents.</summary>
+/// <summary>A race: its course, its laps and its opponents, the fastest first.</summary>
 public sealed record RacePlan(RaceCourse Course, int Laps, params eCar[] Rivals) : MissionPlan(LongestRace)
 {
     /// <summary>A race has no time limit; its clock only has to outlast it.</summary>
@@ -14,8 +14,6 @@ public sealed record RacePlan(RaceCourse Course, int Laps, params eCar[] Rivals)
     /// <summary>How far off the road a car may be and still pass a checkpoint.</summary>
     private const float Verge = 16;
 
-    public eUpgradeIndex RivalKits { get; init; }
-
     public override MissionStart Start => MissionStart.On(Course.Line, -GridSetBack, GridLeftFile);
 
     public override MissionTimes Times => new(Seconds, Seconds, Seconds);
@@ -23,7 +21,7 @@ public sealed record RacePlan(RaceCourse Course, int Laps, params eCar[] Rivals)
     protected override Mission CreateMission() => new MissionRace
     {
         MaxLaps = Laps,
-        RaceCarList = [.. Rivals.Select((car, i) => new RaceCarType(car, RivalKits, Piant: i + 1))],
+        RaceCarList = [.. Rivals.Select((car, i) => new RaceCarType(car, eUpgradeIndex.NoUpgrades, Piant: i + 1))],
         HaveIACars = false,
     };
 
@@ -34,11 +32,12 @@ public sealed record RacePlan(RaceCourse Course, int Laps, params eCar[] Rivals)
         return
         [
             .. Enumerable.Range(1, splits).Select(i => Gate(line.Length * i / splits, i == splits ? GateKind.Finish : GateKind.Split)),
-            Ring("Racing line", new RaceCarWayPoints(), RacingLine.Lay(line)),
+            Ring("Racing line", new RaceCarWayPoints(), RacingLine.Lay(line, CarCatalogue.Of(Rivals[0]).Spec)),
             Ring("Standings", new CarsPositionWayPoints(), Enumerable.Range(1, marks).Select(i => line.PointAt(line.Length * i / marks))),
-            .. Course.ClosedStreets.Select(arm => RaceProps.Barrier(arm, line)),
         ];
     }
+
+    protected override IEnumerable<SceneObject> BuildSetting() => Course.ClosedStreets.Select(arm => RaceProps.Barrier(arm, Course.Line));
 
     private static SceneObject Ring(string name, Component owner, IEnumerable<Vector2> points) =>
         new SceneObject(name).With(owner).With([.. points.Select(point => new SceneObject("Point", point.AtHeight()))]);
@@ -47,7 +46,7 @@ public sealed record RacePlan(RaceCourse Course, int Laps, params eCar[] Rivals)
     private SceneObject Gate(float along, GateKind kind)
     {
         const float nudge = 10, straightEnough = 1f / 50;
-        while (kind == GateKind.Split && RacingLine.CurvatureAt(Course.Line, along) > straightEnough)
+        while (kind == GateKind.Split && Math.Abs(RacingLine.CurvatureAt(Course.Line, along)) > straightEnough)
         {
             along += nudge;
         }

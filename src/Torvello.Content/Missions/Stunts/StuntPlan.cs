@@ -9,10 +9,11 @@ public sealed record StuntPlan(float Seconds, StuntTrack Track) : MissionPlan(Se
 
     protected override Mission CreateMission() => new MissionExtreme { HaveIACars = false };
 
-    protected override IEnumerable<SceneObject> BuildCourse() =>
+    protected override IEnumerable<SceneObject> BuildCourse() => Track.Gates.Select((gate, i) => CheckpointGates.Build(
+        gate.Centre, gate.Heading, Track.HalfWidth, 3 * Track.HalfWidth, i == Track.Gates.Count - 1 ? GateKind.Finish : GateKind.Next));
+
+    protected override IEnumerable<SceneObject> BuildSetting() =>
     [
-        .. Track.Gates.Select((gate, i) => CheckpointGates.Build(
-            gate.Centre, gate.Heading, Track.HalfWidth, 3 * Track.HalfWidth, i == Track.Gates.Count - 1 ? GateKind.Finish : GateKind.Next)),
         new SceneObject("Deck") { Layer = Layers.Ground }.With(new MeshCollider(_meshes.Value.Deck)),
         new SceneObject("Rails").With(new MeshCollider(_meshes.Value.Rails)),
         _meshes.Value.Look.Build("Track"),

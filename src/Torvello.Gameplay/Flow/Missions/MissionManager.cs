@@ -60,10 +60,10 @@ public sealed partial class MissionManager(IEnumerable<MissionTemplate> template
     {
         if (MissionInstance is { } mission)
         {
-            mission.Object.Active = false;
+            mission.Object.Root.Active = false;
             if (delete)
             {
-                mission.Object.Destroy();
+                mission.Object.Root.Destroy();
             }
         }
         _missionInstance = null;
@@ -117,8 +117,9 @@ public sealed partial class MissionManager(IEnumerable<MissionTemplate> template
     private void instantiateMission(MissionTemplate template)
     {
         var copy = template.Build();
-        copy.Active = false;
-        var mission = World.Spawn(copy).Require<Mission>();
+        var mission = copy.AllBelow<Mission>().First();
+        mission.Object.Active = false;
+        World.Spawn(copy);
         mission.State = template.State;
         mission.Reset();
         mission.FindPlayerSpawnPoint();

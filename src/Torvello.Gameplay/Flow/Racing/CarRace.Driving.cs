@@ -67,7 +67,10 @@ public sealed partial class CarRace
         {
             _backtimer = ReversingSeconds;
         }
-        _goBack = _car.VeloKmh >= StandingSpeed || _backtimer > 0;
+
+        // A car that was pushed on instead of reversing must not stay in this state, in which it never steers.
+        bool rollsBack = _car.VeloKmh >= StandingSpeed && Vector3.Dot(_car.CarRigidbody.Velocity, Transform.Forward) < 0;
+        _goBack = rollsBack || _backtimer > 0;
         controls.steerInput = 0;
     }
 

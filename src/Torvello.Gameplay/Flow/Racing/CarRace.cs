@@ -42,7 +42,7 @@ public sealed partial class CarRace : Component
             Idle(controls);
             return;
         }
-        if (Vector3.Distance(Transform.Position, _waypoint.Position) < WaypointReach)
+        if (HasReachedWaypoint())
         {
             SetNextWayPoint();
         }
@@ -70,6 +70,13 @@ public sealed partial class CarRace : Component
         _lookAhead = (Object.Require<CarCollision>().GetCollider()?.Size.Z ?? 0) / 2 + 1;
         _controls = _car.Controls;
         _controls.throttleInput = 0;
+    }
+
+    // A waypoint that was missed is given up once the line beyond it is nearer: at racing speed the car would circle it for ever.
+    private bool HasReachedWaypoint()
+    {
+        float distance = Vector3.Distance(Transform.Position, _waypoint.Position);
+        return distance < WaypointReach || Vector3.Distance(Transform.Position, _course.GetWaypoint(_waypointIndex + 2).Position) < distance;
     }
 
     private void SetNextWayPoint()
