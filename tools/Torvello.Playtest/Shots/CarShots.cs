@@ -12,8 +12,8 @@ public static class CarShots
         foreach (var car in Enum.GetValues<eCar>().Where(car => car != eCar.max))
         {
             var look = CarLooks.Of(car);
-            float size = look.BodySize.Length();
-            Shoot(studio, $"car-{car}", FrontQuarter * size * 1.2f, look.Height * 0.43f, () => [look.Build().Root]);
+            float size = Math.Max(look.BodySize.Length(), look.Height * 2.8f);
+            Shoot(studio, $"car-{car}", FrontQuarter * size * 1.15f, look.Height * 0.43f, () => [look.Build().Root]);
             Shoot(studio, $"rear-{car}", RearQuarter * size * 1.3f, look.Height * 0.43f, () => [look.Build().Root]);
         }
         Shoot(studio, "lineup-tuned", new(3, 7, -17), 0.2f, () => Rows(Enumerable.Range(0, 8).Select(Tuned), 4, 3));
@@ -23,22 +23,28 @@ public static class CarShots
         ShootPictures(studio, "lineup-pictures");
     }
 
-    /// <summary>The garage's item pictures and the makers' badges.</summary>
+    /// <summary>The garage's item pictures, the makers' badges and the cars' portraits.</summary>
     private static void ShootPictures(Studio studio, string name)
     {
-        const int Columns = 10;
+        const int Columns = 12;
         if (!studio.Wants(name))
         {
             return;
         }
         using var world = new World(new());
         var badges = CarCatalogue.All.Select(car => CarPictures.BadgeOf(car.CarType)).Distinct();
-        foreach (var (index, picture) in CarPictures.Items.Values.Concat(badges).Index())
+        var portraits = CarCatalogue.All.Select(car => CarPictures.PortraitOf(car.CarType));
+        foreach (var (index, picture) in CarPictures.Items.Values.Concat(badges).Concat(portraits).Index())
         {
-            world.Spawn(new SceneObject("Picture", new(index % Columns - 4.5f, 2.5f - index / Columns, 5))
-                .With(new Sprite { Picture = picture, Size = new(0.95f) }));
+            world.Spawn(new SceneObject("Picture", new(index % Columns - 5.5f, 3 - index / Columns, 5))
+                .With(new Sprite { Picture = picture, Size = new Vector2(1, (float)picture.Height / picture.Width) * 0.95f }));
         }
-        world.Spawn(new SceneObject("Camera").With(new Camera { HalfHeight = 3, Backdrop = Backdrop.Plain, BackdropColour = Colour.Hex(0x26304A) }));
+        world.Spawn(new SceneObject("Camera").With(new Camera
+        {
+            HalfHeight = 3.5f,
+            Backdrop = Backdrop.Plain,
+            BackdropColour = Colour.Hex(0x26304A)
+        }));
         world.RunFrames(1);
         studio.Shoot(world, name);
     }

@@ -105,13 +105,17 @@ internal sealed class ShellLoft
         return index;
     }
 
-    /// <summary>Normals are weighted by area, so a wide panel stays flat right up to a narrow crease.</summary>
+    /// <summary>Normals are weighted by area, so a wide panel stays flat right up to a narrow crease. A skewed quad is split the short way.</summary>
     private void AddQuad(int a, int b, int c, int d, bool onWall)
     {
         var normal = Vector3.Cross(_positions[c] - _positions[a], _positions[d] - _positions[b]);
         foreach (int corner in (ReadOnlySpan<int>)[a, b, c, d])
         {
             _normals[corner] += normal;
+        }
+        if (Vector3.Distance(_positions[b], _positions[d]) < 0.9f * Vector3.Distance(_positions[a], _positions[c]))
+        {
+            (a, b, c, d) = (b, c, d, a);
         }
         _triangles.Add((a, b, c, onWall));
         _triangles.Add((a, c, d, onWall));

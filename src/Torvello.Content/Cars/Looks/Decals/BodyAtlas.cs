@@ -72,8 +72,8 @@ internal static class BodyAtlas
             if (!shared.TryGetValue((point, view), out int index))
             {
                 mesh.Paint(ShadeAt(car, point.Position.Y));
-                shared[(point, view)] = index = mesh.Corner(point.Position, point.Normal, view is null ? PaintUv
-                    : UvOf(car.Decals, view, point.Position, side));
+                var uv = view is null ? PaintUv : UvOf(car.Decals, view, point.Position, side);
+                shared[(point, view)] = index = mesh.Corner(point.Position, point.Normal, uv);
             }
             return index;
         }
@@ -153,7 +153,9 @@ internal static class BodyAtlas
     /// </summary>
     private static IEnumerable<ShellPoint> CornersIn(BodyView chart, IEnumerable<Facet> facets)
     {
-        var right = facets.Where(facet => facet.Exposure(chart) > ChartReach).SelectMany(facet => facet.Corners).ToArray();
+        var right = facets
+            .Where(facet => facet.Exposure(chart) > ChartReach && facet.Corners.Any(corner => Vector3.Dot(corner.Normal, chart.Facing) > ChartReach))
+            .SelectMany(facet => facet.Corners).ToArray();
         var left = right.Select(corner => corner with
         {
             Position = corner.Position with { X = Math.Max(-corner.Position.X, chart.ShowsAnEnd ? float.MinValue : -Gutter) },

@@ -6,17 +6,8 @@ internal static class Lorries
     /// <summary>A cab-over concrete mixer.</summary>
     public static void Mason(Coachwork car)
     {
-        car.Body(Crate(0, 222, 123, 48, 198) with
-        {
-            Corner = 22,
-            Bow = (8, 0),
-            Nose = WallProfile.Slab
-        }, new(Gap: 7,
-            Flare: 3,
-            LipWidth: 11)
-        {
-            IsPlastic = true,
-        });
+        var cab = Crate(0, 222, 123, 48, 198) with { Corner = 22, Bow = (8, 0), Nose = WallProfile.Slab };
+        car.Body(cab, new(Gap: 7, Flare: 3, LipWidth: 11) { IsPlastic = true });
         car.Cabin(new(4, 26, 216, 220)
         {
             Height = 305,

@@ -69,12 +69,7 @@ internal static class Pickups
             HalfWidth = 108,
             Floor = BodyShell.Level(160),
             Side = WallProfile.Chined
-        }, new(Gap: 20,
-            Flare: 7,
-            LipWidth: 9)
-        {
-            IsPlastic = true,
-        });
+        }, new(Gap: 20, Flare: 7, LipWidth: 9) { IsPlastic = true });
         car.Cabin(Cab(140, 196, 300) with { Frame = Trim.Chrome });
         car.Bed(320, 480, 192);
         Flames(car.Side, 8, 184, 38);
@@ -126,12 +121,7 @@ internal static class Pickups
             Bow = (16, 2),
             Nose = WallProfile.BumperEnd,
             Roll = (6, 6, 14, 3)
-        }, new(Gap: 7,
-            Flare: 3.5f,
-            LipWidth: 9)
-        {
-            IsPlastic = true,
-        });
+        }, new(Gap: 7, Flare: 3.5f, LipWidth: 9) { IsPlastic = true });
         car.Lid(12, 124, 60, 72);
         car.Bumpers(Trim.Plastic, 0.16f, 0.12f, 9);
         car.Nose.Grille(Decal.Across(5, (36, 72), (48, 96)), Trim.Steel, 7).Headlamp(Decal.Of(4, (48, 83), (52, 97), (86, 101), (85, 84)))

@@ -21,7 +21,7 @@ internal static class Supercars
             Tumblehome = 20,
             Shoulder = 14,
             BoatTail = 14,
-            Frame = Trim.Chrome,
+            Frame = Trim.Steel,
             RearWindow = (0.22f, 0.9f),
             Bow = (26, 14),
         });
@@ -62,7 +62,7 @@ internal static class Supercars
         car.Side.Blur(Decal.Of(8, (190, 60), (312, 76), (306, 44)), Colour.Black.WithAlpha(0.3f), 4)
             .Intake(Decal.Of(5, (290, 52), (292, 76), (324, 82), (312, 58)));
         car.Top.Headlamp(Decal.Of(6, (34, 58), (40, 74), (92, 83), (70, 68)), 3).Intake(Decal.Of(3, (46, 14), (50, 32), (66, 36), (60, 16)))
-            .Slats(Decal.Box(392, 56, 424, 74), Trim.Cavity, 6, 3, 90);
+            .Slats(Decal.Box(392, 44, 424, 58), Trim.Cavity, 6, 3, 90);
         car.Nose.Intake(Decal.Of(5, (4, 18), (4, 33), (74, 40), (80, 19)));
         car.Badge(car.Nose, 40, 3);
         car.Tail.Intake(Decal.Across(6, (78, 66), (86, 86)));
@@ -90,7 +90,6 @@ internal static class Supercars
             Shoulder = 13,
             BoatTail = 22,
             Colour = Trim.Carbon,
-            Frame = Trim.Steel,
             Bow = (28, 10),
         });
         car.Top.Fill(Decal.Of(14, (34, -26), (34, 26), (124, 56), (124, -56)), Trim.Carbon).Fill(Decal.Box(410, -52, 470, 52), Trim.Carbon);
