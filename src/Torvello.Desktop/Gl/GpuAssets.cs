@@ -27,12 +27,12 @@ internal sealed class GpuAssets(Gpu gpu)
     public void Adopt(Picture picture, uint texture) => _textures[picture] = texture;
 
     /// <summary>Paints the pictures that are still missing, side by side.</summary>
-    public void Upload(List<Picture> pictures)
+    public void Upload(HashSet<Picture> pictures)
     {
         _unpainted.Clear();
         foreach (var picture in pictures)
         {
-            if (!Has(picture) && !_unpainted.Contains(picture))
+            if (!Has(picture))
             {
                 _unpainted.Add(picture);
             }

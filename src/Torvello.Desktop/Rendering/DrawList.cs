@@ -3,12 +3,14 @@ namespace Torvello.Desktop;
 /// <summary>Everything that could be drawn in this frame, in the order of the object tree.</summary>
 internal sealed class DrawList
 {
+    private Picture? _lastPicture;
+
     /// <summary>A visual with what the <see cref="Group"/>s above it make of it. The clip is in world space.</summary>
     public readonly record struct Item(Visual Visual, int Layer, float Opacity, Bounds? Clip);
 
-    public List<(Model Model, int Layer)> Solid { get; } = [];
+    public List<(Model Model, int Layer, Bounds Bounds)> Solid { get; } = [];
     public List<Item> SeeThrough { get; } = [];
-    public List<Picture> Pictures { get; } = [];
+    public HashSet<Picture> Pictures { get; } = [];
 
     public static Picture? PictureOf(Visual visual) => visual switch
     {
@@ -22,11 +24,12 @@ internal sealed class DrawList
         Solid.Clear();
         SeeThrough.Clear();
         Pictures.Clear();
+        _lastPicture = null;
     }
 
     public void Add(SceneObject thing, float opacity = 1, Bounds? clip = null)
     {
-        if (!thing.Active)
+        if (!thing.Active || !thing.HoldsVisuals)
         {
             return;
         }
@@ -66,7 +69,7 @@ internal sealed class DrawList
     {
         if (visual is Model { Material.Blend: Blend.Opaque or Blend.Cutout } model)
         {
-            Solid.Add((model, layer));
+            Solid.Add((model, layer, model.WorldBounds));
         }
         else if (visual is ParticleEmitter emitter ? !emitter.Particles.IsEmpty : opacity * visual.Colour.A > 0.002f)
         {
@@ -76,9 +79,9 @@ internal sealed class DrawList
         {
             return;
         }
-        if (PictureOf(visual) is { } picture && (Pictures.Count == 0 || Pictures[^1] != picture))
+        if (PictureOf(visual) is { } picture && picture != _lastPicture)
         {
-            Pictures.Add(picture);
+            Pictures.Add(_lastPicture = picture);
         }
     }
 }

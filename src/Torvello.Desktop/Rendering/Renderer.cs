@@ -62,6 +62,7 @@ public sealed class Renderer
         int width = world.Display.Width, height = world.Display.Height;
         using var target = new RenderTarget(_gpu, width, height);
         Gather(world);
+        _painter.Shadows.Forget();
         Draw(world, target.Framebuffer);
         var picture = new SKBitmap(width, height, SKColorType.Rgb888x, SKAlphaType.Opaque);
         for (int row = 0; row < height; row++)
@@ -105,6 +106,7 @@ public sealed class Renderer
         {
             _sceneLastDrawn = world.Scene;
             _assets.Sweep(world);
+            _painter.Shadows.Forget();
         }
         foreach (var picture in _scene.Pictures)
         {

@@ -60,7 +60,7 @@ internal sealed class SeeThroughPass
             float depth = view.DepthOf(visual.Transform.Position);
             switch (visual)
             {
-                case Model model when view.Sees(model):
+                case Model model when view.Sees(model, model.WorldBounds):
                     // What is painted on the ground lies under everything else.
                     _order.Add((model.Material.Lift > 0 ? far * 2 - model.Material.Lift : view.DepthOf(model.WorldBounds.Centre), i));
                     break;

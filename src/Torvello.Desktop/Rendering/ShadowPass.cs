@@ -10,7 +10,11 @@ internal sealed class ShadowPass
 {
     // How far towards the sun a tower can stand and still shade the street.
     private const float CasterReach = 260;
-    private const float NearRadius = 11;
+    private const float NearRadius = 15;
+
+    // Software GL keeps the wide map, of still things only, until it is this old or the view has drifted by this share of its radius.
+    private const int MostFramesKept = 20;
+    private const float MostDrift = 0.1f;
 
     private static readonly Matrix4x4 ClipToTexture = Matrix4x4.CreateScale(0.5f, 0.5f, 1) * Matrix4x4.CreateTranslation(0.5f, 0.5f, 0);
 
@@ -23,6 +27,9 @@ internal sealed class ShadowPass
     private readonly int _wideSize;
     private readonly int _nearSize;
     private readonly uint _framebuffer;
+    private Matrix4x4 _sunView;
+    private Vector3 _wide;
+    private int _wideAge;
 
     public ShadowPass(Gpu gpu, GpuAssets assets)
     {
@@ -49,12 +56,14 @@ internal sealed class ShadowPass
 
     public void SwitchOff() => (WorldToShadow, WideToNear) = (Nowhere, NowhereNear);
 
+    /// <summary>The kept wide map is of another scene.</summary>
+    public void Forget() => _wideAge = MostFramesKept;
+
     public void Draw(DrawList scene, View view, Atmosphere air)
     {
         var gl = _gpu.Gl;
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, _framebuffer);
         gl.DepthMask(true);
-        gl.Clear(ClearBufferMask.DepthBufferBit);
         gl.Enable(EnableCap.DepthTest);
         gl.Disable(EnableCap.Blend);
         gl.Enable(EnableCap.PolygonOffsetFill);
@@ -62,18 +71,22 @@ internal sealed class ShadowPass
 
         float radius = air.ShadowReach * 0.56f;
         TexelSize = radius * 2 / _wideSize;
-        var sunView = Matrix4x4.CreateLookToLeftHanded(Vector3.Zero, -air.ToSun, Vector3.UnitZ);
-        var wide = Centre(view, sunView, radius, _wideSize);
-        var toWide = sunView * Projection(wide, radius, radius);
-        WorldToShadow = toWide * ClipToTexture;
-        DrawMap(scene, view, toWide, 0, _wideSize);
-
-        if (NearRadius * 2 / _nearSize < TexelSize)
+        bool hasNear = radius > NearRadius * 2, keepsWide = hasNear && _gpu.IsSoftware;
+        if (!keepsWide || ++_wideAge >= MostFramesKept || Vector3.Distance(Centre(view, radius, _wideSize), _wide) > radius * MostDrift)
         {
-            var near = Centre(view, sunView, NearRadius, _nearSize) with { Z = wide.Z };
+            _wideAge = 0;
+            _sunView = Matrix4x4.CreateLookToLeftHanded(Vector3.Zero, -air.ToSun, Vector3.UnitZ);
+            _wide = Centre(view, radius, _wideSize);
+            DrawMap(scene, view, Projection(_wide, radius, radius), 0, _wideSize, withMovers: !keepsWide);
+        }
+        WorldToShadow = Projection(_wide, radius, radius) * ClipToTexture;
+
+        if (hasNear)
+        {
+            var near = Centre(view, NearRadius, _nearSize) with { Z = _wide.Z };
             float scale = radius / NearRadius;
-            WideToNear = new Vector4((wide - near).AsVector2() / (NearRadius * 2) + new Vector2(0.5f - 0.5f * scale), scale, 0);
-            DrawMap(scene, view, sunView * Projection(near, NearRadius, radius), _wideSize, _nearSize);
+            WideToNear = new Vector4((_wide - near).AsVector2() / (NearRadius * 2) + new Vector2(0.5f - 0.5f * scale), scale, 0);
+            DrawMap(scene, view, Projection(near, NearRadius, radius), _wideSize, _nearSize, withMovers: true);
         }
     }
 
@@ -81,25 +94,30 @@ internal sealed class ShadowPass
         model is { CastsShadow: true, Material: { Blend: Blend.Opaque, Lift: 0, Shading: not Shading.Water }, WorldBounds.Max.Y: > 0.25f };
 
     /// <summary>The middle of a map in the sun's space. It moves by whole texels only; otherwise the edges of shadows would crawl.</summary>
-    private static Vector3 Centre(View view, Matrix4x4 sunView, float radius, int size)
+    private Vector3 Centre(View view, float radius, int size)
     {
         float texel = radius * 2 / size;
-        return Vector3.Round(Vector3.Transform(view.Eye + view.Forward * radius * 0.75f, sunView) / texel) * texel;
+        return Vector3.Round(Vector3.Transform(view.Eye + view.Forward * radius * 0.75f, _sunView) / texel) * texel;
     }
 
     /// <summary>Both maps span the same depths, so that a point needs only one.</summary>
-    private static Matrix4x4 Projection(Vector3 centre, float radius, float wideRadius) =>
-        Matrix4x4.CreateTranslation(-centre) * Matrix4x4.CreateOrthographicLeftHanded(radius * 2, radius * 2, -CasterReach, wideRadius * 3);
+    private Matrix4x4 Projection(Vector3 centre, float radius, float wideRadius) =>
+        _sunView * Matrix4x4.CreateTranslation(-centre) * Matrix4x4.CreateOrthographicLeftHanded(radius * 2, radius * 2, -CasterReach, wideRadius * 3);
 
-    private void DrawMap(DrawList scene, View view, Matrix4x4 toClip, int left, int size)
+    private void DrawMap(DrawList scene, View view, Matrix4x4 toClip, int left, int size, bool withMovers)
     {
         var frustum = new Frustum(toClip);
         toClip *= View.ToGlDepth;
-        _gpu.Gl.Viewport(left, 0, (uint)size, (uint)size);
+        var gl = _gpu.Gl;
+        gl.Viewport(left, 0, (uint)size, (uint)size);
+        gl.Scissor(left, 0, (uint)size, (uint)size);
+        gl.Enable(EnableCap.ScissorTest);
+        gl.Clear(ClearBufferMask.DepthBufferBit);
+        gl.Disable(EnableCap.ScissorTest);
         var program = _gpu.Use("depth");
-        foreach (var (model, layer) in scene.Solid)
+        foreach (var (model, layer, bounds) in scene.Solid)
         {
-            if (Casts(model) && view.Layers.Has(layer) && frustum.Touches(model.WorldBounds) && view.Wants(model))
+            if (frustum.Touches(bounds) && view.Layers.Has(layer) && Casts(model) && (withMovers || !model.HasMoved) && view.Wants(model))
             {
                 SurfacePass.SetSides(_gpu, model);
                 program.SetModel(model.Transform.Matrix * toClip);

@@ -22,9 +22,9 @@ internal sealed class SurfacePass(Gpu gpu, GpuAssets assets)
     public bool Cull(DrawList scene, View view)
     {
         _visible.Clear();
-        foreach (var (model, layer) in scene.Solid)
+        foreach (var (model, layer, bounds) in scene.Solid)
         {
-            if (view.Layers.Has(layer) && view.Sees(model))
+            if (view.Layers.Has(layer) && view.Sees(model, bounds))
             {
                 _visible.Add((OrderOf(model, view), model));
             }

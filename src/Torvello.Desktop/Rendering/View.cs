@@ -54,7 +54,7 @@ internal sealed class View
         return Area.Corner + (clip.AsVector2() / clip.W + Vector2.One) / 2 * Area.Size;
     }
 
-    public bool Sees(Model model) => _frustum.Touches(model.WorldBounds) && Wants(model);
+    public bool Sees(Model model, in Bounds worldBounds) => _frustum.Touches(worldBounds) && Wants(model);
 
     /// <summary>Whether the model is in its distance range and large enough to matter, wherever the view is turned.</summary>
     public bool Wants(Model model)

@@ -64,6 +64,9 @@ public sealed class SceneObject
     /// <summary>Alive, with its own switch and those of all its ancestors on.</summary>
     public bool IsActiveInScene { get; private set; }
 
+    /// <summary>Whether a <see cref="Visual"/> ever was on or below this object. The renderer passes by the thousands without one.</summary>
+    public bool HoldsVisuals { get; private set; }
+
     internal bool IsDestroyed { get; private set; }
 
     /// <summary>Counts the times the object went inactive, which is how its routines know to stop.</summary>
@@ -73,6 +76,7 @@ public sealed class SceneObject
     {
         component.Object = this;
         _components.Add(component);
+        NoteVisuals(component is Visual);
         component.Refresh();
         return component;
     }
@@ -111,6 +115,7 @@ public sealed class SceneObject
         Parent?._children.Remove(this);
         Parent = parent;
         parent?._children.Add(this);
+        parent?.NoteVisuals(HoldsVisuals);
         Transform.Invalidate();
         if (keepWorldPose)
         {
@@ -220,6 +225,15 @@ public sealed class SceneObject
         }
         _world?.Index.Retag(this, _tag, null);
         IsDestroyed = true;
+    }
+
+    private void NoteVisuals(bool gained)
+    {
+        if (gained && !HoldsVisuals)
+        {
+            HoldsVisuals = true;
+            Parent?.NoteVisuals(gained);
+        }
     }
 
     private void Join(World world)

@@ -25,6 +25,9 @@ public sealed class Model(Mesh mesh, Material material) : Visual
     /// </summary>
     public Bounds? RangeBox { get; init; }
 
+    /// <summary>Whether it was ever seen in more than one place or shape.</summary>
+    public bool HasMoved { get; private set; }
+
     public Bounds WorldBounds
     {
         get
@@ -32,7 +35,9 @@ public sealed class Model(Mesh mesh, Material material) : Visual
             var revision = (Transform.Revision, _mesh.Revision);
             if (revision != _boundsRevision)
             {
-                (_bounds, _boundsRevision) = (_mesh.Bounds.Moved(Transform.Matrix), revision);
+                var bounds = _mesh.Bounds.Moved(Transform.Matrix);
+                HasMoved |= _boundsRevision != default && bounds != _bounds;
+                (_bounds, _boundsRevision) = (bounds, revision);
             }
             return _bounds;
         }
