@@ -14,7 +14,7 @@ public static class CarLooks
             StockPaint = Colour.Hex(0xD81E26),
             StockRim = RimStyle.FiveSpoke,
         }.ShapedBy(Hatchbacks.Sprig),
-        [eCar.carPontiac] = new CarLook(CarMaker.Halcott, "Marauder", Length: 5.05f, Width: 1.94f, Height: 1.34f, Wheelbase: 2.9f,
+        [eCar.carPontiac] = new CarLook(CarMaker.Halcott, "Baritone", Length: 5.05f, Width: 1.94f, Height: 1.34f, Wheelbase: 2.9f,
             FrontOverhang: 0.95f)
         {
             WheelRadius = 0.36f,
@@ -23,8 +23,8 @@ public static class CarLooks
             Eye = (1.12f, -0.15f),
             StockPaint = Colour.Hex(0x1C8C86),
             StockRim = RimStyle.Classic,
-        }.ShapedBy(MuscleCars.Marauder),
-        [eCar.carTest] = new CarLook(CarMaker.Halcott, "Sentinel", Length: 5.05f, Width: 1.94f, Height: 1.48f, Wheelbase: 2.92f, FrontOverhang: 0.98f)
+        }.ShapedBy(MuscleCars.Baritone),
+        [eCar.carTest] = new CarLook(CarMaker.Halcott, "Warden", Length: 5.05f, Width: 1.94f, Height: 1.48f, Wheelbase: 2.92f, FrontOverhang: 0.98f)
         {
             WheelRadius = 0.36f,
             WheelWidth = 0.25f,
@@ -33,7 +33,7 @@ public static class CarLooks
             StockPaint = Colour.Hex(0x1B1D23),
             StockRim = RimStyle.Steel,
             Gadget = CarGadget.Siren,
-        }.ShapedBy(Saloons.Sentinel),
+        }.ShapedBy(Saloons.Warden),
         [eCar.carMercedesTruck] = new CarLook(CarMaker.Ironvale, "Mason", Length: 7.6f, Width: 2.5f, Height: 3.3f, Wheelbase: 4.6f,
             FrontOverhang: 1.45f)
         {
@@ -47,7 +47,7 @@ public static class CarLooks
             Gadget = CarGadget.MixerDrum,
             TagAxles = [-1.1f],
         }.ShapedBy(Lorries.Mason),
-        [eCar.carF150] = new CarLook(CarMaker.Halcott, "Rancher", Length: 5.5f, Width: 2.04f, Height: 1.92f, Wheelbase: 3.45f, FrontOverhang: 0.92f)
+        [eCar.carF150] = new CarLook(CarMaker.Halcott, "Haymaker", Length: 5.5f, Width: 2.04f, Height: 1.92f, Wheelbase: 3.45f, FrontOverhang: 0.92f)
         {
             WheelRadius = 0.44f,
             WheelWidth = 0.3f,
@@ -55,8 +55,8 @@ public static class CarLooks
             Eye = (1.62f, 0.35f),
             StockPaint = Colour.Hex(0x1B4FA8),
             StockRim = RimStyle.SixSpoke,
-        }.ShapedBy(Pickups.Rancher),
-        [eCar.carAstonMartin] = new CarLook(CarMaker.Ashcombe, "Regent", Length: 4.7f, Width: 1.94f, Height: 1.28f, Wheelbase: 2.76f,
+        }.ShapedBy(Pickups.Haymaker),
+        [eCar.carAstonMartin] = new CarLook(CarMaker.Ashcombe, "Harrow", Length: 4.7f, Width: 1.94f, Height: 1.28f, Wheelbase: 2.76f,
             FrontOverhang: 0.95f)
         {
             WheelRadius = 0.36f,
@@ -65,7 +65,7 @@ public static class CarLooks
             Eye = (1.06f, -0.25f),
             StockPaint = Colour.Hex(0x17654A),
             StockRim = RimStyle.Turbine,
-        }.ShapedBy(Supercars.Regent),
+        }.ShapedBy(Supercars.Harrow),
         [eCar.carFerrari] = new CarLook(CarMaker.Valdaro, "Furia", Length: 4.55f, Width: 1.98f, Height: 1.19f, Wheelbase: 2.66f, FrontOverhang: 1.08f)
         {
             WheelRadius = 0.36f,
@@ -84,7 +84,7 @@ public static class CarLooks
             StockPaint = Colour.Hex(0xFFC21A),
             StockRim = RimStyle.ThreeSpoke,
         }.ShapedBy(Hatchbacks.Pip),
-        [eCar.carPeterbilt] = new CarLook(CarMaker.Ironvale, "Longhorn", Length: 7.6f, Width: 2.5f, Height: 3.3f, Wheelbase: 5.6f,
+        [eCar.carPeterbilt] = new CarLook(CarMaker.Ironvale, "Longmile", Length: 7.6f, Width: 2.5f, Height: 3.3f, Wheelbase: 5.6f,
             FrontOverhang: 0.95f)
         {
             WheelRadius = 0.54f,
@@ -95,7 +95,7 @@ public static class CarLooks
             StockRim = RimStyle.Lorry,
             IsTruck = true,
             TagAxles = [-1.6f],
-        }.ShapedBy(Lorries.Longhorn),
+        }.ShapedBy(Lorries.Longmile),
         [eCar.carCamaro] = new CarLook(CarMaker.Halcott, "Vandal", Length: 4.78f, Width: 1.94f, Height: 1.33f, Wheelbase: 2.82f, FrontOverhang: 0.9f)
         {
             WheelRadius = 0.37f,
@@ -105,7 +105,7 @@ public static class CarLooks
             StockPaint = Colour.Hex(0xFFC21A),
             StockRim = RimStyle.DarkFive,
         }.ShapedBy(MuscleCars.Vandal),
-        [eCar.carMustang] = new CarLook(CarMaker.Halcott, "Outlaw", Length: 4.72f, Width: 1.9f, Height: 1.32f, Wheelbase: 2.76f, FrontOverhang: 0.88f)
+        [eCar.carMustang] = new CarLook(CarMaker.Halcott, "Rowdy", Length: 4.72f, Width: 1.9f, Height: 1.32f, Wheelbase: 2.76f, FrontOverhang: 0.88f)
         {
             WheelRadius = 0.36f,
             WheelWidth = 0.28f,
@@ -113,8 +113,8 @@ public static class CarLooks
             Eye = (1.11f, -0.2f),
             StockPaint = Colour.Hex(0x1560D8),
             StockRim = RimStyle.Classic,
-        }.ShapedBy(MuscleCars.Outlaw),
-        [eCar.carVWVan] = new CarLook(CarMaker.Norvik, "Wanderer", Length: 4.28f, Width: 1.78f, Height: 1.96f, Wheelbase: 2.4f, FrontOverhang: 1f)
+        }.ShapedBy(MuscleCars.Rowdy),
+        [eCar.carVWVan] = new CarLook(CarMaker.Norvik, "Tidepool", Length: 4.28f, Width: 1.78f, Height: 1.96f, Wheelbase: 2.4f, FrontOverhang: 1f)
         {
             WheelRadius = 0.34f,
             WheelWidth = 0.21f,
@@ -122,7 +122,7 @@ public static class CarLooks
             Eye = (1.56f, 1.2f),
             StockPaint = Colour.Hex(0x2FB5B0),
             StockRim = RimStyle.Hubcap,
-        }.ShapedBy(Vans.Wanderer),
+        }.ShapedBy(Vans.Tidepool),
         [eCar.carFiat500] = new CarLook(CarMaker.Pomella, "Bambina", Length: 3.2f, Width: 1.5f, Height: 1.38f, Wheelbase: 2f, FrontOverhang: 0.58f)
         {
             WheelRadius = 0.29f,
@@ -132,7 +132,7 @@ public static class CarLooks
             StockPaint = Colour.Hex(0x8FD0E8),
             StockRim = RimStyle.Hubcap,
         }.ShapedBy(Hatchbacks.Bambina),
-        [eCar.carBmw320] = new CarLook(CarMaker.Kestrand, "Linea", Length: 4.4f, Width: 1.74f, Height: 1.38f, Wheelbase: 2.58f, FrontOverhang: 0.8f)
+        [eCar.carBmw320] = new CarLook(CarMaker.Kestrand, "Tessin", Length: 4.4f, Width: 1.74f, Height: 1.38f, Wheelbase: 2.58f, FrontOverhang: 0.8f)
         {
             WheelRadius = 0.32f,
             WheelWidth = 0.22f,
@@ -140,7 +140,7 @@ public static class CarLooks
             Eye = (1.14f, -0.05f),
             StockPaint = Colour.Hex(0xA9B1BB),
             StockRim = RimStyle.Mesh,
-        }.ShapedBy(Saloons.Linea),
+        }.ShapedBy(Saloons.Tessin),
         [eCar.carScud] = new CarLook(CarMaker.Ironvale, "Ballista", Length: 9f, Width: 2.8f, Height: 3.2f, Wheelbase: 5.6f, FrontOverhang: 1.9f)
         {
             WheelRadius = 0.68f,
@@ -190,7 +190,7 @@ public static class CarLooks
             StockPaint = Colour.Hex(0xFF6E14),
             StockRim = RimStyle.Classic,
         }.ShapedBy(MuscleCars.Brawler),
-        [eCar.carSprinter] = new CarLook(CarMaker.Norvik, "Courier", Length: 5.6f, Width: 2.02f, Height: 2.5f, Wheelbase: 3.5f, FrontOverhang: 0.92f)
+        [eCar.carSprinter] = new CarLook(CarMaker.Norvik, "Parcel", Length: 5.6f, Width: 2.02f, Height: 2.5f, Wheelbase: 3.5f, FrontOverhang: 0.92f)
         {
             WheelRadius = 0.38f,
             WheelWidth = 0.24f,
@@ -198,8 +198,8 @@ public static class CarLooks
             Eye = (1.82f, 1f),
             StockPaint = Colour.Hex(0xF2F3F0),
             StockRim = RimStyle.Steel,
-        }.ShapedBy(Vans.Courier),
-        [eCar.carSubaru] = new CarLook(CarMaker.Tomari, "Tempest", Length: 4.44f, Width: 1.82f, Height: 1.42f, Wheelbase: 2.56f, FrontOverhang: 0.94f)
+        }.ShapedBy(Vans.Parcel),
+        [eCar.carSubaru] = new CarLook(CarMaker.Tomari, "Squall", Length: 4.44f, Width: 1.82f, Height: 1.42f, Wheelbase: 2.56f, FrontOverhang: 0.94f)
         {
             WheelRadius = 0.34f,
             WheelWidth = 0.25f,
@@ -207,8 +207,8 @@ public static class CarLooks
             Eye = (1.17f, 0.05f),
             StockPaint = Colour.Hex(0x1648C8),
             StockRim = RimStyle.Gold,
-        }.ShapedBy(Saloons.Tempest),
-        [eCar.carHilux] = new CarLook(CarMaker.Tomari, "Mule", Length: 5.1f, Width: 1.88f, Height: 1.8f, Wheelbase: 3.05f, FrontOverhang: 0.88f)
+        }.ShapedBy(Saloons.Squall),
+        [eCar.carHilux] = new CarLook(CarMaker.Tomari, "Tugger", Length: 5.1f, Width: 1.88f, Height: 1.8f, Wheelbase: 3.05f, FrontOverhang: 0.88f)
         {
             WheelRadius = 0.41f,
             WheelWidth = 0.27f,
@@ -217,7 +217,7 @@ public static class CarLooks
             StockPaint = Colour.Hex(0xE8B01A),
             StockRim = RimStyle.Steel,
             Gadget = CarGadget.TowHook,
-        }.ShapedBy(Pickups.Mule),
+        }.ShapedBy(Pickups.Tugger),
         [eCar.carTransAm] = new CarLook(CarMaker.Halcott, "Nightjar", Length: 4.92f, Width: 1.9f, Height: 1.26f, Wheelbase: 2.74f,
             FrontOverhang: 1.08f)
         {
@@ -237,7 +237,7 @@ public static class CarLooks
             StockPaint = Colour.Hex(0x2E9BE6),
             StockRim = RimStyle.TwinSpoke,
         }.ShapedBy(Saloons.Sturm),
-        [eCar.carBigFoot] = new CarLook(CarMaker.Ironvale, "Stomper", Length: 4.9f, Width: 3f, Height: 2.9f, Wheelbase: 3.2f, FrontOverhang: 0.85f)
+        [eCar.carBigFoot] = new CarLook(CarMaker.Ironvale, "Trampler", Length: 4.9f, Width: 3f, Height: 2.9f, Wheelbase: 3.2f, FrontOverhang: 0.85f)
         {
             WheelRadius = 0.82f,
             WheelWidth = 0.72f,
@@ -245,7 +245,7 @@ public static class CarLooks
             Eye = (2.7f, 0.05f),
             StockPaint = Colour.Hex(0x7A35C9),
             StockRim = RimStyle.Beadlock,
-        }.ShapedBy(Pickups.Stomper),
+        }.ShapedBy(Pickups.Trampler),
         [eCar.carBmwI8] = new CarLook(CarMaker.Lumeon, "Flux", Length: 4.68f, Width: 1.96f, Height: 1.28f, Wheelbase: 2.8f, FrontOverhang: 0.96f)
         {
             WheelRadius = 0.36f,

@@ -6,13 +6,13 @@ public static class TrafficLooks
     public static IReadOnlyList<TrafficLook> All { get; } =
     [
         new("Hatchback", CarLooks.Of(eCar.carGolf), Hatchbacks.Sprig),
-        new("Saloon", CarLooks.Of(eCar.carBmw320), Saloons.Linea),
+        new("Saloon", CarLooks.Of(eCar.carBmw320), Saloons.Tessin),
         new("Compact", CarLooks.Of(eCar.carHondaFit), Hatchbacks.Mido),
         new("Taxi", CarLooks.Of(eCar.carTest), Saloons.Taxi, Colour.Hex(0xFFC21A)),
         new("Liftback", CarLooks.Of(eCar.carTesla), Saloons.Arc),
         new("Offroader", CarLooks.Of(eCar.carHilux), Pickups.Offroader),
-        new("Pickup", CarLooks.Of(eCar.carF150), Pickups.Rancher),
-        new("Van", CarLooks.Of(eCar.carSprinter), Vans.Courier),
+        new("Pickup", CarLooks.Of(eCar.carF150), Pickups.Haymaker),
+        new("Van", CarLooks.Of(eCar.carSprinter), Vans.Parcel),
     ];
 
     public static IReadOnlyList<Colour> Paints { get; } =

@@ -48,7 +48,7 @@ internal static class Lorries
     }
 
     /// <summary>A long-nosed tractor with a sleeper.</summary>
-    public static void Longhorn(Coachwork car)
+    public static void Longmile(Coachwork car)
     {
         car.Body(Crate(226, 480, 108, 72, 204), WheelArches.None);
         car.Shell(Crate(14, 236, 74, 80, 190) with

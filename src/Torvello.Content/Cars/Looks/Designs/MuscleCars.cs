@@ -6,7 +6,7 @@ internal static class MuscleCars
     private static readonly WallProfile FlatTail = new(18, 10, 8, 3, 2, 2, 1.5f, 1, 0);
 
     /// <summary>A sixties pillarless coupé with stacked lamps and plenty of chrome.</summary>
-    public static void Marauder(Coachwork car)
+    public static void Baritone(Coachwork car)
     {
         car.Body(Classic(car, (0, 82), (90, 88), (280, 87), (375, 93), (505, 85)) with { Bow = (7, 2) });
         car.Cabin(new(168, 228, 332, 412)
@@ -36,7 +36,7 @@ internal static class MuscleCars
     }
 
     /// <summary>A fastback with racing stripes.</summary>
-    public static void Outlaw(Coachwork car)
+    public static void Rowdy(Coachwork car)
     {
         car.Body(Classic(car, (0, 78), (80, 86), (270, 87), (350, 94), (472, 90)));
         car.Stripes(Trim.Ivory, 4, 24);

@@ -4,7 +4,7 @@ namespace Torvello.Content;
 internal static class Pickups
 {
     /// <summary>A full-size crew cab with a wall of chrome.</summary>
-    public static void Rancher(Coachwork car)
+    public static void Haymaker(Coachwork car)
     {
         car.Body(Square(car, (0, 118), (30, 125), (140, 130), (550, 132)), new(Gap: 8, Flare: 3, LipWidth: 9));
         car.Cabin(Cab(128, 196, 356) with { Pillars = [258] });
@@ -20,7 +20,7 @@ internal static class Pickups
     }
 
     /// <summary>A breakdown truck with a jib in its bed.</summary>
-    public static void Mule(Coachwork car)
+    public static void Tugger(Coachwork car)
     {
         MidSize(car);
         car.Cabin(Cab(122, 192, 296) with { Softness = 1 });
@@ -62,7 +62,7 @@ internal static class Pickups
     }
 
     /// <summary>A classic pickup body high on a tube chassis, in flames.</summary>
-    public static void Stomper(Coachwork car)
+    public static void Trampler(Coachwork car)
     {
         car.Body(Square(car, (0, 214), (30, 222), (150, 228), (490, 228)) with
         {
@@ -80,7 +80,7 @@ internal static class Pickups
         car.Badge(car.Nose, 194, 8);
         car.TailLamp(Decal.Box(84, 184, 102, 218, 3), Trim.Chrome);
         car.ReverseLamp(93, 179, 16, 5);
-        car.Tail.Write("STOMPER", 0, 200, 26, Trim.Ivory);
+        car.Tail.Write("TRAMPLER", 0, 200, 24, Trim.Ivory);
         HotRods.Supercharger(car, new(0, 225, 70));
         car.Parts.Bare(Trim.Plastic).Block(new(-34, 100, 170), new(34, 158, 320));
         car.Parts.Mirrored(() =>

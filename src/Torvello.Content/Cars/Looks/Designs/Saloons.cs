@@ -4,7 +4,7 @@ namespace Torvello.Content;
 internal static class Saloons
 {
     /// <summary>A crisp three-box saloon of the eighties.</summary>
-    public static void Linea(Coachwork car)
+    public static void Tessin(Coachwork car)
     {
         car.Body(car.Profile((0, 73), (60, 81), (130, 86), (350, 89), (440, 89)) with
         {
@@ -71,7 +71,7 @@ internal static class Saloons
     }
 
     /// <summary>A rally saloon with a bonnet scoop, mud flaps and a tall wing.</summary>
-    public static void Tempest(Coachwork car)
+    public static void Squall(Coachwork car)
     {
         car.Body(car.Profile((0, 69), (35, 79), (125, 88), (330, 94), (410, 98), (444, 97)) with
         {
@@ -138,7 +138,7 @@ internal static class Saloons
     }
 
     /// <summary>The patrol car: white doors and roof, a push bar and a light bar.</summary>
-    public static void Sentinel(Coachwork car)
+    public static void Warden(Coachwork car)
     {
         FullSize(car, Trim.Ivory);
         car.Side.Fill(Decal.Of(5, (150, 28), (149, 100), (352, 100), (350, 72), (334, 56), (330, 28)), Trim.Ivory)

@@ -8,7 +8,7 @@ internal static class Supercars
     private static readonly WallProfile Scalloped = new(2, 1, 4, 7, 4, 3, 0, 0, 2.5f);
 
     /// <summary>A long-bonneted grand tourer.</summary>
-    public static void Regent(Coachwork car)
+    public static void Harrow(Coachwork car)
     {
         car.Body(Low(car, (0, 58), (30, 73), (95, 87), (170, 88), (270, 88), (370, 96), (470, 92)) with
         {

@@ -4,7 +4,7 @@ namespace Torvello.Content;
 internal static class Vans
 {
     /// <summary>A two-tone camper with a surfboard on its roof.</summary>
-    public static void Wanderer(Coachwork car)
+    public static void Tidepool(Coachwork car)
     {
         car.Body(car.Profile((0, 122), (428, 122)) with
         {
@@ -56,7 +56,7 @@ internal static class Vans
     }
 
     /// <summary>A high-roofed panel van.</summary>
-    public static void Courier(Coachwork car)
+    public static void Parcel(Coachwork car)
     {
         car.Body(car.Profile((0, 96), (30, 114), (90, 132), (200, 136), (560, 136)) with
         {
