@@ -21,7 +21,7 @@ public static class DrivingRig
                 new CarCameras(),
                 new CarCamerasController { SecurityCam = security }),
             new SceneObject("Mirror Camera").With(
-                new Camera { Layers = CityLayers, Order = 1, Mirrored = true, FieldOfView = 26, Far = 140, DetailRange = 0.35f },
+                new Camera { Layers = CityLayers, Order = 1, Mirrored = true, FieldOfView = 26, Far = 140, DetailRange = 0.25f },
                 new CameraRetrovisor()),
             new SceneObject("Camera Overlays", GuiManager.CameraPosition with { Z = OverlayDepth }) { Layer = Layers.Gui }
                 .With(security, flash)

@@ -49,7 +49,15 @@ internal static class ParkingBays
             Outline = outline,
             NeighbourLayers = plan.IsParallel ? LayerMask.Of(Layers.Default) : default,
         });
-        var camera = new ParkCameraCollider { Distance = forTruck ? 20 : 13, Height = 3, PitchAngle = 35, YawAngle = 25, DistanceDetection = forTruck ? 16 : 12 };
+
+        // The camera hangs over the open lot, behind the bay and to its left, where no building can stand in its way.
+        var camera = new ParkCameraCollider
+        {
+            Distance = forTruck ? 19 : 15,
+            Height = forTruck ? 11 : 7.5f,
+            YawAngle = plan.Bay.Heading + (plan.IsParallel ? 60 : 15),
+            DistanceDetection = forTruck ? 14 : 9.5f,
+        };
         zone.AddChild("ParkCamera").With(camera);
         zone.AddChild(MissionProps.Badge(Icons.Park, Theme.Sky.Shade(0.8f), diameter: 1.5f, height: forTruck ? 5 : 3.4f));
         return zone;

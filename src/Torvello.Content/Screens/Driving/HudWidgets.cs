@@ -8,7 +8,7 @@ public static class HudWidgets
     /// <summary>The height of the line along the top of the window on which the clock and the buttons stand.</summary>
     public const float TopLine = 4.28f;
 
-    public static readonly Colour Glass = Theme.Night.WithAlpha(0.66f);
+    public static readonly Colour Glass = Theme.Night.WithAlpha(0.8f);
     public static readonly Colour Violet = Colour.Hex(0x9257FF);
     public static readonly Colour Red = Colour.Hex(0xF0383F);
 

@@ -85,7 +85,7 @@ public static class MissionHudScreen
     private static SceneObject Verdict(out MissionVerdict verdict)
     {
         var banner = Node("verdict",
-            Ribbon(10, 1.9f, Glass.WithAlpha(0.8f)),
+            Ribbon(10, 1.9f, Glass),
             Flanks(Theme.Gain).Keep(out SceneObject won),
             Flanks(Theme.Loss).Keep(out SceneObject lost),
             Literal("", Theme.Hero.Sized(1.2f), 8.8f).Keep(out Text words)).At(0, 1.9f).Hidden();
