@@ -44,6 +44,11 @@ public static class DrivingShots
             world.Hold(Key.Up, 4);
             studio.Shoot(world, "view-near-fast");
         }
+        using (var world = Outing.Start(type: eMission.extreme).WaitForGreen())
+        {
+            world.Hold(Key.Up, 3);
+            studio.Shoot(world, "view-stunt");
+        }
         foreach (var car in Content.CarCatalogue.All.DistinctBy(car => car.Build().Require<CarAccesories>().DashboardType))
         {
             using var world = Outing.Start(car: car.CarType, prepare: _ => Configuration.Instance.Car.setCamera(CarCamerasController.CockpitView));

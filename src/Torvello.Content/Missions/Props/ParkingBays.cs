@@ -56,7 +56,7 @@ internal static class ParkingBays
             Distance = forTruck ? 19 : 15,
             Height = forTruck ? 11 : 7.5f,
             YawAngle = plan.Bay.Heading + (plan.IsParallel ? 60 : 15),
-            DistanceDetection = forTruck ? 14 : 9.5f,
+            DistanceDetection = forTruck ? 16 : 9.5f,
         };
         zone.AddChild("ParkCamera").With(camera);
         zone.AddChild(MissionProps.Badge(Icons.Park, Theme.Sky.Shade(0.8f), diameter: 1.5f, height: forTruck ? 5 : 3.4f));

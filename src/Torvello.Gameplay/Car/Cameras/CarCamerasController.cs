@@ -8,6 +8,9 @@ public sealed class CarCamerasController : Component
     private const float NearTurnRate = 1.5f, FarTurnRate = 1, HeightRate = 100;
     private const float HeightPerDistance = 0.5f, HeightPerPitch = -2.5f;
 
+    /// <summary>A rigid view looks level, over the roof: this shift of its lens, in half-heights, brings the whole car into the picture.</summary>
+    private const float RigidLensShift = 0.5f;
+
     private CarController? _carController;
 
     /// <summary>The overlay that makes the parking view a security camera's picture.</summary>
@@ -58,6 +61,7 @@ public sealed class CarCamerasController : Component
         }
         rig.pitchAngle = rig.height / HeightPerPitch;
         rig.yawAngle = 0;
+        Object.Require<Camera>().LensShift = new(0, FixedCameras && index != CockpitView ? RigidLensShift : 0);
     }
 
     public void ChangeNextCamera() => SetCamera(Index >= CockpitView ? NearView : Index + 1, Game.Instance.CarObject?.Transform, true);
@@ -111,7 +115,8 @@ public sealed class CarCamerasController : Component
     private void ShowSecurityPicture(bool on)
     {
         Parking = on;
-        Object.Require<Camera>().Grayscale = on ? 1 : 0;
+        var camera = Object.Require<Camera>();
+        (camera.Grayscale, camera.LensShift) = (on ? 1 : 0, Vector2.Zero);
         SecurityCam.Active = on;
     }
 }
