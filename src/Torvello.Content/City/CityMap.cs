@@ -9,6 +9,7 @@ public static class CityMap
     public const float Span = 2400;
 
     private const int Pixels = 2048;
+    private const float SmallestBuilding = 8;
 
     /// <summary>The colour at the picture's edges, for whatever lies beyond them.</summary>
     public static Colour Sea { get; } = Colour.Hex(0x1D4E7A);
@@ -29,6 +30,12 @@ public static class CityMap
         foreach (var block in CityPlan.Blocks.Where(block => !block.IsOutskirts))
         {
             Draw(canvas, block.Kerb, ColourOf(block.Zone));
+        }
+        foreach (var solid in CityScenery.Obstacles.Where(solid => Math.Min(solid.Footprint.Width, solid.Footprint.Depth) > SmallestBuilding))
+        {
+            var (place, round) = (solid.Footprint, solid.Hull is not null);
+            var outline = round ? CityShapes.Polygon(place.Centre.X, place.Centre.Y, place.Width / 2, 12) : place.Grown(-0.6f).Corners;
+            Draw(canvas, MapLine.Loop(outline), CityZones.At(place.Centre) == eZone.urbanSouth ? 0x7A6260u : 0x5C6A80u);
         }
         Draw(canvas, Island.Lake, 0x3585C0);
         foreach (var lot in CityPlaces.Lots)

@@ -124,13 +124,24 @@ internal sealed unsafe class Gpu
     {
         Gl.BindVertexArray(vertexArray);
         Gl.DrawElements(PrimitiveType.Triangles, (uint)indices, type, null);
-        Triangles += indices / 3;
-        DrawCalls++;
-        _trianglesHeldBack += indices / 3 + TrianglesWorthADrawCall;
-        if (_trianglesHeldBack > TrianglesPerHandOver)
+        CountDraw(indices);
+    }
+
+    /// <summary>Draws several runs of 32-bit indices, each given by its length and its offset in bytes, in one call.</summary>
+    public void DrawRuns(uint vertexArray, ReadOnlySpan<uint> counts, ReadOnlySpan<nint> offsets)
+    {
+        Gl.BindVertexArray(vertexArray);
+        fixed (uint* firstCount = counts)
+        fixed (nint* firstOffset = offsets)
         {
-            HandOver();
+            Gl.MultiDrawElements(PrimitiveType.Triangles, firstCount, DrawElementsType.UnsignedInt, (void**)firstOffset, (uint)counts.Length);
         }
+        int indices = 0;
+        foreach (uint count in counts)
+        {
+            indices += (int)count;
+        }
+        CountDraw(indices);
     }
 
     /// <summary>
@@ -153,5 +164,16 @@ internal sealed unsafe class Gpu
         Gl.Disable(EnableCap.Blend);
         Gl.BindVertexArray(_noVertices);
         Gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
+    }
+
+    private void CountDraw(int indices)
+    {
+        Triangles += indices / 3;
+        DrawCalls++;
+        _trianglesHeldBack += indices / 3 + TrianglesWorthADrawCall;
+        if (_trianglesHeldBack > TrianglesPerHandOver)
+        {
+            HandOver();
+        }
     }
 }

@@ -10,13 +10,13 @@ internal sealed class GpuAssets(Gpu gpu)
 
     public int Count => _meshes.Count + _textures.Count;
 
-    public void Draw(Mesh mesh)
+    public void Draw(Mesh mesh, in Matrix4x4? toClip)
     {
         if (!_meshes.TryGetValue(mesh, out var copy))
         {
             _meshes[mesh] = copy = new GpuMesh(gpu, mesh);
         }
-        copy.Draw();
+        copy.Draw(toClip);
     }
 
     public bool Has(Picture picture) => _textures.ContainsKey(picture);

@@ -11,6 +11,7 @@ internal sealed unsafe class GpuMesh : IDisposable
     private readonly uint _vertices;
     private readonly uint _indices;
     private int _revision;
+    private MeshSections? _sections;
 
     public GpuMesh(Gpu gpu, Mesh mesh)
     {
@@ -26,15 +27,24 @@ internal sealed unsafe class GpuMesh : IDisposable
         gpu.Attribute(3, 0, sizeof(Vertex), 32);
     }
 
-    public void Draw()
+    /// <param name="toClip">From the mesh's own space to the view, with depth from 0 to 1; lets unseen parts be left out.</param>
+    public void Draw(in Matrix4x4? toClip)
     {
         if (_revision != _mesh.Revision)
         {
             _gpu.Gl.BindBuffer(BufferTargetARB.ArrayBuffer, _vertices);
             _gpu.Gl.BufferData<Vertex>(BufferTargetARB.ArrayBuffer, _mesh.Vertices, _revision == 0 ? BufferUsageARB.StaticDraw : BufferUsageARB.StreamDraw);
             _revision = _mesh.Revision;
+            _sections = MeshSections.AreWorthwhile(_mesh) ? new MeshSections(_mesh) : null;
         }
-        _gpu.DrawIndexed(_vertexArray, _mesh.Indices.Length, DrawElementsType.UnsignedInt);
+        if (_sections is not null && toClip is { } projection)
+        {
+            _sections.Draw(_gpu, _vertexArray, new Frustum(projection));
+        }
+        else
+        {
+            _gpu.DrawIndexed(_vertexArray, _mesh.Indices.Length, DrawElementsType.UnsignedInt);
+        }
     }
 
     public void Dispose()

@@ -107,7 +107,7 @@ internal sealed class ShadowPass
     private void DrawMap(DrawList scene, View view, Matrix4x4 toClip, int left, int size, bool withMovers)
     {
         var frustum = new Frustum(toClip);
-        toClip *= View.ToGlDepth;
+        var toGlClip = toClip * View.ToGlDepth;
         var gl = _gpu.Gl;
         gl.Viewport(left, 0, (uint)size, (uint)size);
         gl.Scissor(left, 0, (uint)size, (uint)size);
@@ -120,8 +120,8 @@ internal sealed class ShadowPass
             if (frustum.Touches(bounds) && view.Layers.Has(layer) && Casts(model) && (withMovers || !model.HasMoved) && view.Wants(model))
             {
                 SurfacePass.SetSides(_gpu, model);
-                program.SetModel(model.Transform.Matrix * toClip);
-                _assets.Draw(model.Mesh);
+                program.SetModel(model.Transform.Matrix * toGlClip);
+                _assets.Draw(model.Mesh, model.Transform.Matrix * toClip);
             }
         }
     }

@@ -11,6 +11,7 @@ internal sealed class SurfacePass(Gpu gpu, GpuAssets assets)
 
     private readonly List<(float Order, Model Model)> _visible = [];
     private readonly Dictionary<(Shading, Blend, bool Textured, bool Glass, bool Glossy), string> _switches = [];
+    private Matrix4x4 _viewProjection;
 
     public static void SetSides(Gpu gpu, Model model)
     {
@@ -22,6 +23,7 @@ internal sealed class SurfacePass(Gpu gpu, GpuAssets assets)
     public bool Cull(DrawList scene, View view)
     {
         _visible.Clear();
+        _viewProjection = view.ViewProjection;
         foreach (var (model, layer, bounds) in scene.Solid)
         {
             if (view.Layers.Has(layer) && view.Sees(model, bounds))
@@ -39,11 +41,11 @@ internal sealed class SurfacePass(Gpu gpu, GpuAssets assets)
         gpu.Gl.Disable(EnableCap.Blend);
         foreach (var (_, model) in _visible)
         {
-            Draw(model, opacity: 1);
+            Draw(model, opacity: 1, model.Transform.Matrix * _viewProjection);
         }
     }
 
-    public void Draw(Model model, float opacity)
+    public void Draw(Model model, float opacity, in Matrix4x4? toClip = null)
     {
         var material = model.Material;
         var program = gpu.Use("surface", SwitchesOf(material));
@@ -57,7 +59,7 @@ internal sealed class SurfacePass(Gpu gpu, GpuAssets assets)
         SetSides(gpu, model);
         gpu.Switch(EnableCap.PolygonOffsetFill, material.Lift != 0);
         gpu.Gl.PolygonOffset(-0.25f * material.Lift, -3 * material.Lift);
-        assets.Draw(model.Mesh);
+        assets.Draw(model.Mesh, toClip);
     }
 
     private static float OrderOf(Model model, View view)

@@ -16,8 +16,8 @@ public class CitySceneryTests : WorldTest
             .Concat(CityPlan.Streets.SelectMany(street => Cover(street.Centre, street.Kind.HalfWidth + WalkWidth)))
             .Concat(Cover(CityPlaces.Racetrack, CityPlaces.RacetrackWidth / 2 + WalkWidth))
             .ToList();
-        var inTheWay = CityScenery.Obstacles.Where(obstacle => obstacle.Floor < Headroom && kept.Exists(area => area.Overlaps(obstacle.Footprint)));
-        Assert.Equal("", string.Join('\n', inTheWay.Select(obstacle => obstacle.Footprint)));
+        var inTheWay = CityScenery.Obstacles.Where(obstacle => obstacle.Floor < Headroom && kept.Exists(area => area.Overlaps(obstacle.Footprint))).ToList();
+        Assert.True(inTheWay.Count == 0, string.Join('\n', inTheWay));
 
         static IEnumerable<Footprint> Cover(MapLine line, float halfWidth) => line.Points.Zip(line.Points.Skip(1), (from, to) =>
             new Footprint((from + to) / 2, (to - from).Unit(), 2 * halfWidth, Vector2.Distance(from, to)));

@@ -14,6 +14,7 @@ public static class Gallery
         CarShots.Take,
         CityLifeShots.Take,
         CityShots.Take,
+        ZoneShots.Take,
     ];
 
     public static Command Verb()

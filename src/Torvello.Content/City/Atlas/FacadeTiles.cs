@@ -30,14 +30,14 @@ internal static class FacadeTiles
 
     public static AtlasTile Brick { get; } = Add(5, brush =>
     {
-        Bricks(brush, Storey, Storey);
+        Bricks(brush);
         Window(brush, 0.8f, 1.4f, 1.75f);
         brush.Own(0xDDD2BC).Bar(Middle, 2.66f, 1.8f, 0.28f);
     });
 
     public static AtlasTile Arched { get; } = Add(5, brush =>
     {
-        Bricks(brush, Storey, Storey);
+        Bricks(brush);
         brush.Own(0xE3D8C2).Rect(0, 0.5f, Storey, 0.16f).Arch(Middle, 0.6f, 1.85f, 2.4f).Glass(Pane, brush.Dice.Range(0.8f, 1.3f)).Arch(Middle, 0.75f, 1.45f, 2.05f);
         brush.Own(Trim).Bar(Middle, 0.75f, 0.08f, 2.05f).Bar(Middle, 2.05f, 1.45f, 0.08f);
     });
@@ -78,12 +78,10 @@ internal static class FacadeTiles
         Window(brush, 0.95f, 1.5f, 1.5f);
     });
 
-    /// <summary>Courses of bricks of slightly different shades.</summary>
-    public static void Bricks(AtlasBrush brush, float width, float height) =>
-        brush.Repeat((int)(width / 0.549f), (int)(height / 0.219f), 0.55f, 0.22f, brick =>
-            brick.Wall(brick.Dice.Range(0.84f, 1f)).Rect(brick.Dice.Range(0f, 0.1f), 0, 0.45f, 0.18f));
-
     private static AtlasTile Add(int count, Action<AtlasBrush> paint) => Shelf.Add(512, 512, new(Storey), paint, count, count);
+
+    private static void Bricks(AtlasBrush brush) =>
+        brush.Repeat(6, 15, 0.55f, 0.22f, brick => brick.Wall(brick.Dice.Range(0.86f, 1f)).Rect(brick.Dice.Range(0f, 0.1f), 0, 0.45f, 0.18f));
 
     private static void Window(AtlasBrush brush, float sill, float width, float height)
     {

@@ -29,7 +29,9 @@ internal static class ShopTiles
     {
         brush.Repeat(2, 1, Width / 2, 0, bay =>
         {
-            bay.Glass(0x2C4A63).Rect(0.5f, 0.1f, 5, 3.6f).Own(0xE8D6A0).Rect(1, 3.2f, 1.4f, 0.1f).Rect(3.6f, 3.2f, 1.4f, 0.1f);
+            bay.Wall(0.7f).Rect(0, 0, Width / 2, 0.5f).Glass(0x24384C).Rect(0.5f, 0.1f, 5, 3.6f).Glass(0xB08A52).Rect(0.5f, 1, 5, 1.6f);
+            bay.Glass(bay.Dice.Pick(Wares), 0.8f).Rect(0.9f, 1.4f, 0.8f, 0.9f).Glass(0x2F6A3C).Arch(4.8f, 0.7f, 0.8f, 1.4f).Glass(0xDDD6C8).Bar(4.8f, 0.2f, 0.6f, 0.5f);
+            bay.Glass(0x4A3A30).Rect(2, 0.1f, 2, 2.5f).Own(0xFFE8B0).Rect(1, 3.1f, 1.4f, 0.12f).Rect(3.6f, 3.1f, 1.4f, 0.12f);
             bay.Own(0xAAB4BC).Rect(0.5f, 2.6f, 5, 0.08f).Bar(2, 0.1f, 0.09f, 3.6f).Bar(4, 0.1f, 0.09f, 3.6f).Bar(3, 0.1f, 0.06f, 2.5f);
             bay.Shadow(0.35f).Rect(0.5f, 3.4f, 5, 0.3f);
         });

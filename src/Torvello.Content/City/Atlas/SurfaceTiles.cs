@@ -66,15 +66,20 @@ internal static class SurfaceTiles
             brush.Own(colour).Bar(1.15f, 0, 1.2f, 2.3f).Shadow(0.22f).Bar(1.15f, 0.3f, 0.8f, 0.7f).Bar(1.15f, 1.2f, 0.8f, 0.85f).Own(0xF2D27A).Disc(1.62f, 1.1f, 0.06f);
         }))];
 
-    public static AtlasTile Brickwork { get; } = Shelf.Add(256, 192, new(6.6f, 4.4f), brush => FacadeTiles.Bricks(brush, 6.6f, 4.4f));
-
     public static AtlasTile Pickets { get; } = Shelf.Add(256, 192, new(0.3f, 1), bays: 24, paint: brush =>
         brush.Own(0x3F6E38).Rect(0, -1, 0.3f, 3).Wall(0.85f).Rect(0, 0.25f, 0.3f, 0.1f).Rect(0, 0.65f, 0.3f, 0.1f).Wall().Arch(0.15f, 0, 0.19f, 0.98f));
 
     public static AtlasTile Canvas { get; } = Shelf.Add(256, 192, new(0.9f, 1), bays: 12, paint: brush => brush.Own(0xF7F1E3).Rect(0.225f, -1, 0.45f, 3));
 
-    public static AtlasTile Chequers { get; } = Shelf.Add(384, 192, new(2), bays: 10, storeys: 2, paint: brush =>
+    public static AtlasTile Chequers { get; } = Shelf.Add(256, 192, new(2), bays: 10, storeys: 2, paint: brush =>
         brush.Own(0xF2F2EE).Rect(0, 0, 2, 2).Own(0x1E2026).Rect(0, 0, 1, 1).Rect(1, 1, 1, 1));
+
+    /// <summary>Beds of rock.</summary>
+    public static AtlasTile Strata { get; } = Shelf.Add(192, 192, new(10, 1), storeys: 5, paint: brush =>
+    {
+        brush.Wall(brush.Dice.Range(0.86f, 1f)).Stroke(-1, brush.Dice.Range(0.4f, 0.9f), 11, brush.Dice.Range(0.4f, 0.9f), 1.3f);
+        brush.Shadow(0.07f).Stroke(brush.Dice.Range(0f, 10f), -1, brush.Dice.Range(0f, 10f), 2, 1.4f);
+    });
 
     public static AtlasTile Hazard { get; } = Shelf.Add(256, 192, new(6, 1), brush =>
     {

@@ -93,5 +93,5 @@ internal static class BuildingShapes
         return mesh.Face(corners, [tile.Uv(0, 0), tile.Uv(inset * across, up), tile.Uv((1 - inset) * across, up), tile.Uv(across, 0)]);
     }
 
-    private static float DaylightAt(float height) => 0.84f + 0.16f * Maths.Fraction(0, 9, height);
+    private static float DaylightAt(float height) => 0.88f + 0.12f * Maths.Fraction(0, 9, height);
 }

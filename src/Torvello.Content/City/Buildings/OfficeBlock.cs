@@ -11,9 +11,9 @@ internal static class OfficeBlock
 
     private static readonly (AtlasTile Facade, uint Wall)[] BlockStyles =
     [
-        (FacadeTiles.Grid, 0xF0E4CC), (FacadeTiles.Ribbon, 0xF4F4F0), (FacadeTiles.Piers, 0xD89A6E), (FacadeTiles.Balconied, 0xF2D49A),
-        (FacadeTiles.Grid, 0xC8705A), (FacadeTiles.GreenCurtain, 0xE8ECEE), (FacadeTiles.Sash, 0xE6D8C4), (FacadeTiles.Ribbon, 0x6F8CA8),
-        (FacadeTiles.Piers, 0xEFE6D2), (FacadeTiles.Brick, 0xB8684E), (FacadeTiles.Ribbon, 0xE8A868),
+        (FacadeTiles.Grid, 0xF0E4CC), (FacadeTiles.Ribbon, 0xF4F4F0), (FacadeTiles.Piers, 0xF4CFA4), (FacadeTiles.Balconied, 0xF2D49A),
+        (FacadeTiles.Grid, 0xEE9C84), (FacadeTiles.GreenCurtain, 0xE8ECEE), (FacadeTiles.Sash, 0xE6D8C4), (FacadeTiles.Ribbon, 0x8FB4D8),
+        (FacadeTiles.Piers, 0xEFE6D2), (FacadeTiles.BlueCurtain, 0xF4F6F8), (FacadeTiles.Ribbon, 0xA8D8D0),
     ];
 
     private static readonly (AtlasTile Facade, uint Wall)[] TowerStyles =

@@ -10,7 +10,8 @@ internal static class Stadium
         const float Parapet = 1.8f;
         float half = plot.Width / 2, front = plot.Front, back = -front, top = plot.Depth * 0.62f, roof = top + 5;
         int sections = (int)MathF.Round(plot.Width / 16);
-        var mesh = plot.Skyline.Paint(Concrete).Stand(0, 0, front + 0.2f, plot.Width, Parapet, 0.4f).Wall(new(half, back), new(-half, back), 0, roof, FacadeTiles.Piers);
+        var mesh = plot.Skyline.Paint(Concrete).Stand(0, 0, front + 0.2f, plot.Width, Parapet, 0.4f)
+            .Paint(Colour.Lerp(seats, Steel, 0.35f)).Wall(new(half, back), new(-half, back), 0, roof, SurfaceTiles.Cladding);
         for (int i = 0; i < sections; i++)
         {
             float left = plot.Width * i / sections - half, right = left + plot.Width / sections, middle = (left + right) / 2;

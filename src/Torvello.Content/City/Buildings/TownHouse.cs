@@ -4,7 +4,7 @@ namespace Torvello.Content;
 internal static class TownHouse
 {
     private static readonly uint[] Stuccoes = [0xF4C873, 0xF2A37C, 0xF5E3BC, 0xE98F78, 0xA9CDB8, 0xF0B9A8, 0x9FC0DA, 0xEDB25A];
-    private static readonly uint[] Bricks = [0xC4664A, 0xB0553F, 0xD68458, 0x9C5A48];
+    private static readonly uint[] Bricks = [0xD67454, 0xC4644A, 0xE49464, 0xB87058];
     private static readonly uint[] RoofTiles = [0xC85F3C, 0xB5533A, 0xD4774A];
     private static readonly AtlasTile[] StuccoFronts = [FacadeTiles.Sash, FacadeTiles.Shuttered, FacadeTiles.BlueShuttered, FacadeTiles.Balconied];
     private static readonly Colour Stone = Colour.Hex(0xF1E8D4), Slate = Colour.Hex(0x5E6B80);

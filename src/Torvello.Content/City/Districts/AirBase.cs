@@ -19,6 +19,7 @@ internal static class AirBase
         Signs.Welcome(site, SignTiles.Fort, -143, 645, heading: 0);
         Signs.Welcome(site, SignTiles.Fort, 153, 645, heading: 0);
         var perimeter = site.StreetFronts().Concat(site.StreetFronts(outskirts: true)).Where(front => front.Extent.Max.Y < 650).ToList();
+        LotEdges.Furnish(site);
         Fences.Security(site, perimeter);
         site.Row(perimeter.Select(front => front.Offset(2.5f)), (6, 6.5f), depth: 6, gap: 85, BuildWatchtower);
         site.Row(site.StreetFronts().Concat(site.StreetFronts(outskirts: true)).Select(front => front.Offset(6)), (11, 12), depth: 24, gap: 6, plot =>

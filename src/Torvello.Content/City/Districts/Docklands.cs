@@ -23,6 +23,7 @@ internal static class Docklands
         {
             Sheds.Tank(site.Take(672, north, 30, 30));
         }
+        LotEdges.Furnish(site);
         site.Row(site.StreetFronts(setBack: 5), (36, 56), depth: 28, gap: 22, Sheds.Warehouse);
         site.Row(site.StreetFronts(outskirts: true, setBack: 3).Concat(site.LotFronts()), (12, 18), depth: 12.4f, gap: 9, plot =>
         {

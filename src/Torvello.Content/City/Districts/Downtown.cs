@@ -10,6 +10,7 @@ internal static class Downtown
     public static void Lay(CitySite site)
     {
         BuildNeedle(site.Take(42, 347, 62, 62));
+        LotEdges.Furnish(site);
         site.Row(site.StreetFronts().Concat(site.LotFronts()), (22, 36), depth: 26, gap: 0, plot =>
         {
             if (plot.Width > 24 && !HidesTheNeedle(plot) && site.Dice.Chance(0.33f))

@@ -6,6 +6,7 @@ internal static class GardenSuburb
     public static void Lay(CitySite site)
     {
         BuildWaterTower(site.Take(-352, 334, 26, 26));
+        LotEdges.Furnish(site);
         site.Row(site.StreetFronts(), (22, 27), depth: 22, gap: 0, Villa.Build);
         site.Strew(spacing: 21, size: 8, Trees.Wild);
         StreetFurniture.Line(site, treeSpacing: 34, spot => Trees.Leafy(spot, site.Dice.Range(0.9f, 1.15f), showyShare: 0.1f), furnished: 0.25f,

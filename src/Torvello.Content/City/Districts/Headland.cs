@@ -15,8 +15,14 @@ internal static class Headland
             Signs.Flag(site.Take(runUp with { Centre = runUp.At(-runUp.Width / 2 - 2, z), Width = 2, Depth = 2 }));
             Signs.Flag(site.Take(runUp with { Centre = runUp.At(runUp.Width / 2 + 2, z), Width = 2, Depth = 2 }));
         }
-        site.Row(site.StreetFronts(setBack: 4), (34, 56), depth: 46, gap: 2, plot => Crags.Tall(plot.Part(0, 0, Math.Min(plot.Width, 46), 46), site.Dice.Range(20f, 44f)));
-        site.Strew(spacing: 34, size: 44, plot => Crags.Tall(plot, site.Dice.Range(24f, 52f)), point => !HidesTheLighthouse(point));
+        LotEdges.Furnish(site);
+        var fronts = site.StreetFronts(setBack: 3).Concat(site.StreetFronts(outskirts: true, setBack: 3));
+        site.Row(fronts, (26, 34), depth: 34, gap: 3, plot =>
+        {
+            float height = HidesTheLighthouse(plot.Footprint.Centre) ? site.Dice.Range(5f, 8f) : site.Dice.Range(13f, 30f);
+            Crags.Tall(plot.Part(0, (plot.Width - plot.Depth) / 2, plot.Width, plot.Width), height, wooded: height > 10);
+        });
+        site.Strew(spacing: 24, size: 52, plot => Crags.Tall(plot, site.Dice.Range(30f, 56f)), point => !HidesTheLighthouse(point));
         site.Strew(spacing: 30, size: 20, plot => Crags.Tall(plot, site.Dice.Range(9f, 18f)), point => !HidesTheLighthouse(point));
         site.Strew(spacing: 26, size: 7, Crags.Boulder);
         site.Strew(spacing: 17, size: 6, Trees.Fir, point => SiteLayout.InPatch(point, 0.55f) && !HidesTheLighthouse(point));

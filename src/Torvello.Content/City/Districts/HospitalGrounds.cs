@@ -16,12 +16,13 @@ internal static class HospitalGrounds
         pad.Markings.Paint(Colour.White).Decal(SurfaceTiles.Helipad, 0, 0, 30, 30);
         ParkedVehicles.Helicopter(pad.Part(2, 4, turn: 55), Colour.Hex(0xE8442E));
         var bay = site.Take(391, 338, 36, 36);
-        site.Mesh(CityLayer.Road, bay.Footprint.Centre).Paint(Colour.White).Level(bay.Footprint.Grown(3.5f).Corners);
+        site.Tarmac(bay.Footprint.Grown(3.5f).Corners);
         for (int i = -1; i <= 1; i++)
         {
             ParkedVehicles.Ambulance(bay.Part(i * 7 + 3, 10));
         }
         Signs.Hoarding(bay, SignTiles.Emergency, new(3, 4.6f, 16), 16);
+        LotEdges.Furnish(site);
         site.Row(site.StreetFronts(setBack: 9), (32, 46), depth: 20, gap: 20, plot =>
         {
             float top = OfficeBlock.Build(plot, site.Next(Facades), Colour.Hex(site.Next(Clinics)), site.Dice.Range(1, 5));

@@ -12,6 +12,7 @@ internal static class OldTown
         BuildCathedral(site.Take(70, -252, 40, 38, heading: 180));
         BuildClockTower(site.Take(124, -180, 13, 13, heading: 180));
         LayMarket(site, Footprint.Of(CityPlaces.TownSquare));
+        LotEdges.Furnish(site);
         site.Row(site.StreetFronts().Concat(site.LotFronts()), (12, 19), depth: 15, gap: 0, TownHouse.Build);
         site.Strew(spacing: 42, size: 12, plot => Trees.Leafy(plot, 1.6f));
         StreetFurniture.Line(site, treeSpacing: 26, spot => Trees.Leafy(spot, 0.7f, showyShare: 0.25f), furnished: 0.8f, side => side.Kind == StreetKind.Avenue);
@@ -80,7 +81,7 @@ internal static class OldTown
     {
         const float Shaft = 38, Belfry = 49, Eaves = 57;
         var mesh = plot.Skyline.Paint(0xC4664Au).Walls(Rectangle(0, 0, 10, 10), 5, Shaft, FacadeTiles.Arched with { Metres = new(25, 41) });
-        mesh.Paint(Marble).Stand(0, 0, 0, 11.5f, 5, 11.5f).Slab(0, Shaft, 0, 11.5f, Belfry - Shaft, 11.5f).Slab(0, Belfry, 0, 13, 0.8f, 13)
+        mesh.Paint(Marble).Walls(Rectangle(0, 0, 11.5f, 11.5f), 0, 5, ShopTiles.Entrance).Slab(0, 5, 0, 12, 0.5f, 12).Slab(0, Shaft, 0, 11.5f, Belfry - Shaft, 11.5f).Slab(0, Belfry, 0, 13, 0.8f, 13)
             .Walls(Rectangle(0, 0, 9.5f, 9.5f), Belfry, Eaves, FacadeTiles.Arched with { Metres = new(16, 40) }).Slab(0, Eaves, 0, 11.5f, 0.8f, 11.5f)
             .Paint(Copper).Taper(new(0, Eaves + 0.8f, 0), new(10), Vector2.Zero, 19);
         foreach (var side in StreetLevel.Sides(plot))

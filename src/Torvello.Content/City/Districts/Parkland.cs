@@ -25,11 +25,13 @@ internal static class Parkland
         {
             ParkedVehicles.SailingBoat(site.At(new(east, north), site.Dice.Range(0f, 360f)), Island.LakeLevel);
         }
+        LotEdges.Furnish(site);
         Seafront.Lay(site);
         site.Row(site.StreetFronts(setBack: 3), (6, 7), depth: 6.5f, gap: 24, StreetFurniture.FlowerBed);
-        site.Strew(spacing: 15, size: 6, plot => Trees.Leafy(plot, site.Dice.Range(1f, 1.9f), showyShare: 0.25f),
-            point => point.X < Seafront.Landward && SiteLayout.InPatch(point, share: 0.42f) && Island.Lake.Nearest(point).Away > 22);
+        site.Strew(spacing: 14, size: 5, plot => Trees.Leafy(plot, site.Dice.Range(1f, 1.9f), showyShare: 0.25f),
+            point => point.X < Seafront.Landward && SiteLayout.InPatch(point, share: 0.6f) && Island.Lake.Nearest(point).Away > 22);
         site.Strew(spacing: 27, size: 4, Trees.Shrub, point => point.X < Seafront.Landward);
+        Wilds.SowVerges(site);
         StreetFurniture.Line(site, treeSpacing: 26, spot => Trees.Leafy(spot, site.Dice.Range(1f, 1.25f), showyShare: 0.45f), furnished: 0.3f, side => !Seafront.Adjoins(side));
     }
 

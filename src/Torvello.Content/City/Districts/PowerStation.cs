@@ -25,6 +25,7 @@ internal static class PowerStation
         String(site, [new(-612, -505), new(-612, -405), new(-625, -305), new(-770, -225), new(-900, -150)]);
         String(site, [new(-425, -645), new(-345, -650)]);
         Signs.Welcome(site, SignTiles.PowerStation, -592, -281, heading: 270);
+        LotEdges.Furnish(site);
         Fences.Security(site, site.StreetFronts().Concat(site.StreetFronts(outskirts: true).Where(front => front.Length > 500)));
         site.Row(site.StreetFronts(setBack: 9), (20, 24), depth: 22, gap: 12, plot =>
         {
@@ -48,10 +49,10 @@ internal static class PowerStation
         mesh.Paint(Concrete.Shade(0.9f)).Spin(0, 0, Sides, new(Foot - 2, 8), new(32, 32))
             .Paint(Concrete).Spin(0, 0, Sides, new(32, 32), new(26, 58), new(23.5f, 80), new(24, 96))
             .Paint(0xD8463Au).Spin(0, 0, Sides, new(24, 96), new(24.9f, 104)).Paint(Colour.White).Spin(0, 0, Sides, new(24.9f, 104), new(26, Top), new(0, Top - 3));
-        for (int puff = 0; puff < 6; puff++)
+        for (int puff = 0; puff < 7; puff++)
         {
-            Vector3 centre = new(puff * puff * 1.7f + plot.Dice.Range(-6f, 6f), Top + 4 + puff * 15, plot.Dice.Range(-7f, 7f));
-            plot.Mesh(CityLayer.Steam).Paint(0xF4F7FAu).Lump(plot.Dice, centre, new Vector3(1.1f, 0.8f, 1.1f) * (puff < 4 ? 19 + puff * 2 : 42 - puff * 6));
+            Vector3 centre = new(puff * puff * 1.5f + plot.Dice.Range(-8f, 8f), Top + 2 + puff * 12, plot.Dice.Range(-10f, 10f));
+            plot.Mesh(CityLayer.Backdrop).Paint(Colour.White).Ball(centre, new Vector3(1.1f, 0.85f, 1.1f) * (22 - Math.Abs(puff - 2) * 2.6f), sides: 8);
         }
         var feet = Polygon(0, 0, Foot, 2 * Sides);
         for (int i = 0; i < feet.Length; i++)

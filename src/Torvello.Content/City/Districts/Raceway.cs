@@ -16,7 +16,7 @@ internal static class Raceway
         BuildTyreBridge(site.At(Track.PointAt(Track.Length * 0.52f), Track.DirectionAt(Track.Length * 0.52f).Heading()));
         Stadium.Stand(site.Take(-644, 185, 112, 24, heading: 90), Red, SignTiles.Circuit);
         Stadium.Stand(site.Take(-755, 510, 64, 16, heading: 0), Colour.Hex(0xF2B62E), SignTiles.Sponsors[0]);
-        Stadium.Stand(site.Take(-745, -108, 64, 16, heading: 190), Colour.Hex(0x2F7FD0), SignTiles.Sponsors[3]);
+        Stadium.Stand(site.Take(-780, -102, 64, 16, heading: 200), Colour.Hex(0x2F7FD0), SignTiles.Sponsors[3]);
         BuildPits(site.Take(-712, 190, 120, 16, heading: 270));
         BuildRaceControl(site.Take(-714, 262, 16, 16, heading: 270));
         Signs.Welcome(site, SignTiles.Circuit, -584, 130, heading: 300);
@@ -24,7 +24,7 @@ internal static class Raceway
         {
             LineWithBarriers(site, Track.Offset(side * BarrierLine), side);
         }
-        site.Row(site.LotFronts(), (2, 2.2f), depth: 2, gap: 22, Signs.Flag);
+        LotEdges.Furnish(site);
         Wilds.WindFarm(site, [new(-930, -140), new(-1010, 130), new(-915, 410), new(-960, 740), new(-820, 768), new(-880, 170)]);
         site.Strew(spacing: 17, size: 8, Trees.Wild, point => SiteLayout.InPatch(point, 0.42f) && Track.Nearest(point).Away > BarrierLine + 8);
         StreetFurniture.Line(site, treeSpacing: 30, Trees.Cypress, furnished: 0.2f);
@@ -131,7 +131,7 @@ internal static class Raceway
             plot.Middle.Poster(SurfaceTiles.RollerDoor, x, 0, plot.Front - 0.06f, 4.2f).Poster(plot.Site.Next(SignTiles.Sponsors), x, 3.8f, plot.Front - 0.1f, 8);
         }
         var lane = plot.Part(0, plot.Front - 7, plot.Width + 30, 14).Footprint;
-        plot.Site.Mesh(CityLayer.Road, lane.Centre).Paint(Colour.White).Level(lane.Corners);
+        plot.Site.Tarmac(lane.Corners);
         plot.Site.Take(lane);
         plot.Solid(Top);
     }

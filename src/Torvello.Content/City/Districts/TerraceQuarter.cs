@@ -9,6 +9,7 @@ internal static class TerraceQuarter
     {
         LayFootballGround(site, CityPlaces.Pitch);
         Seafront.Lay(site);
+        LotEdges.Furnish(site);
         site.Row(site.StreetFronts(), (30, 48), depth: 15, gap: 7, Terrace.Build);
         site.Strew(spacing: 85, size: 34, plot => OfficeBlock.Build(plot.Part(0, 0, 28, 16), FacadeTiles.Balconied, Colour.Hex(site.Next(Flats)), site.Dice.Range(5, 9)));
         site.Strew(spacing: 23, size: 6, Trees.Wild, point => point.X < Seafront.Landward);

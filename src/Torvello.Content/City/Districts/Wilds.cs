@@ -3,9 +3,12 @@ namespace Torvello.Content;
 /// <summary>What the outer zones have in common: scrub, rocky shores and wind turbines.</summary>
 internal static class Wilds
 {
+    private static readonly uint[] WildFlowers = [0xFFD84A, 0xFAF6EC, 0xC08AE0];
+
     public static void Scrub(CitySite site)
     {
         site.Strew(spacing: 30, size: 3, Trees.Shrub);
+        SowVerges(site);
         foreach (var (point, direction) in Island.Coast.Every(15))
         {
             if (CityZones.At(point) != site.Zone || CityPlaces.CliffJump.Contains(point, margin: 14))
@@ -21,6 +24,25 @@ internal static class Wilds
             else if (site.Dice.Chance(0.3f) && site.TryTake(new Footprint(point + direction.Right() * site.Dice.Range(4f, 12f), direction, 3, 3)) is { } plot)
             {
                 Trees.Palm(plot);
+            }
+        }
+    }
+
+    /// <summary>Tufts of long grass and wild flowers beside the pavements.</summary>
+    public static void SowVerges(CitySite site)
+    {
+        foreach (var spot in site.Pavements(spacing: 3.5f))
+        {
+            var tuft = spot.Part(0, 1.5f + site.Dice.Next() * site.Dice.Next() * 16, 1, 1, site.Dice.Range(0f, 360f));
+            if (site.IsTaken(tuft.Footprint))
+            {
+                continue;
+            }
+            bool flowers = site.Dice.Chance(0.35f);
+            var mesh = tuft.Near.Paint(flowers ? site.Dice.Pick(WildFlowers) : 0x8CC04Cu);
+            foreach (var blade in CityShapes.Polygon(0, 0, flowers ? 0.5f : 0.22f, 3))
+            {
+                mesh.Spin(blade.X, blade.Y, 3, new(0.2f, 0), new(0, flowers ? 0.3f : site.Dice.Range(0.45f, 0.8f)));
             }
         }
     }

@@ -8,6 +8,8 @@ internal static class GroundPictures
     /// <summary>Metres that each picture covers.</summary>
     public const float SoilSize = 26, SlabsSize = 5;
 
+    public const float SoilBrightness = 0.94f;
+
     private const int Side = 256;
 
     public static Picture Soil { get; } = new(Side, Side, PaintSoil) { Repeats = true };
@@ -16,13 +18,13 @@ internal static class GroundPictures
 
     private static void PaintSoil(SKCanvas canvas)
     {
-        canvas.Clear(Colour.White.Shade(0.94f));
+        canvas.Clear(Colour.White.Shade(SoilBrightness));
         var dice = new Dice(3);
         using var paint = new SKPaint { IsAntialias = true };
         for (int i = 0; i < 900; i++)
         {
             float radius = i < 70 ? dice.Range(14f, 36f) : dice.Range(1f, 4f), x = dice.Next() * Side, y = dice.Next() * Side;
-            paint.Color = new Colour(1, 1, dice.Range(0.9f, 1f)).Shade(dice.Range(0.83f, 1.04f)).WithAlpha(i < 70 ? 0.3f : 0.55f);
+            paint.Color = new Colour(1, 1, dice.Range(0.96f, 1f)).Shade(dice.Range(0.83f, 1.04f)).WithAlpha(i < 70 ? 0.3f : 0.55f);
             for (int copy = 0; copy < 9; copy++)
             {
                 canvas.DrawCircle(x + (copy % 3 - 1) * Side, y + (copy / 3 - 1) * Side, radius, paint);

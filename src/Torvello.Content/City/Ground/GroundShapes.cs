@@ -21,10 +21,19 @@ internal static class GroundShapes
             var mesh = site.Mesh(layer, line.Points[i]).Paint(colour);
             mesh.Connect(Corner(i - 1, left, across.X), Corner(i, left, across.X), Corner(i, right, across.Y), Corner(i - 1, right, across.Y));
 
-            int Corner(int index, float offset, float u) => mesh.Corner((line.Points[index] + line.RightAt(index) * offset).AtHeight(), Vector3.UnitY,
-                period > 0 ? new Vector2(u, line.Distances[index] / period) : null);
+            // Measuring v along the piece itself keeps the picture square where its ends are cut on the slant.
+            int Corner(int index, float offset, float u)
+            {
+                var point = line.Points[index] + line.RightAt(index) * offset;
+                float along = line.Distances[i] + Vector2.Dot(point - line.Points[i], (line.Points[i] - line.Points[i - 1]).Unit());
+                return mesh.Corner(point.AtHeight(), Vector3.UnitY, period > 0 ? new Vector2(u, along / period) : null);
+            }
         }
     }
+
+    /// <summary>Unmarked asphalt. It gives way to a road or a pavement where they overlap.</summary>
+    public static void Tarmac(this CitySite site, Vector2[] outline) =>
+        site.Cover(CityLayer.Turf, outline, _ => RoadPicture.Asphalt.Shade(1 / GroundPictures.SoilBrightness), GroundPictures.SoilSize);
 
     /// <summary>A painted line.</summary>
     public static void Stripe(this CitySite site, MapLine line, float width, Colour colour) => site.Band(CityLayer.Markings, line, -width / 2, width / 2, colour);

@@ -47,9 +47,14 @@ internal static class LotSurfaces
         {
             return;
         }
-        foreach (var area in new[] { Footprint.Of(lot), Footprint.DriveOf(lot) })
+        site.Tarmac(Footprint.DriveOf(lot).Corners);
+        if (lot.Kind is LotKind.StuntField or LotKind.LorryYard or LotKind.RampStrip)
         {
-            site.Mesh(CityLayer.Road, area.Centre).Paint(Colour.White).Level(area.Corners);
+            site.Cover(CityLayer.Paving, Footprint.Of(lot).Corners, _ => Colour.Hex(0x9A9A98), 5 * GroundPictures.SlabsSize);
+        }
+        else
+        {
+            site.Tarmac(Footprint.Of(lot).Corners);
         }
     }
 

@@ -15,15 +15,13 @@ internal static class RoadPicture
     private const float PixelsPerMetre = 32;
 
     /// <summary>Where the middle of each cross-section lies, in metres from the picture's left edge.</summary>
-    private const float AvenueAt = 11, StreetAt = 30, CircuitAt = 50, PlainAt = 62.5f;
+    private const float AvenueAt = 11, StreetAt = 30, CircuitAt = 50;
 
-    public static Colour Asphalt { get; } = Colour.Hex(0x565A64);
+    public static Colour Asphalt { get; } = Colour.Hex(0x5E626B);
     public static Colour WhitePaint { get; } = Colour.Hex(0xE4E4DE);
     public static Colour YellowPaint { get; } = Colour.Hex(0xE9B93C);
 
     public static Picture Picture { get; } = new(Width, Height, Paint) { Repeats = true };
-
-    public static Vector2 PlainUv => new(PlainAt * PixelsPerMetre / Width, 0.5f);
 
     /// <summary>The u of the left and the right edge of a band that reaches <paramref name="halfWidth"/> to each side.</summary>
     public static Vector2 Across(StreetKind? kind, float halfWidth)
@@ -40,7 +38,7 @@ internal static class RoadPicture
         for (int i = 0; i < 9000; i++)
         {
             paint.Color = Asphalt.Shade(dice.Range(0.93f, 1.07f));
-            canvas.DrawRect(dice.Next() * (PlainAt - 1) * PixelsPerMetre, dice.Range(0, Height), dice.Range(2, 7), 1, paint);
+            canvas.DrawRect(dice.Next() * Width, dice.Range(0, Height), dice.Range(2, 7), 1, paint);
         }
         canvas.Scale(PixelsPerMetre, Height / Period);
         foreach (int side in (int[])[-1, 1])

@@ -15,6 +15,10 @@ internal static class Roads
             float reach = street.Kind.HalfWidth + Tuck;
             var between = street.Centre.Slice(street.Forward.StopLine, street.Centre.Length - street.Backward.StopLine);
             site.Band(CityLayer.Road, between.Smoothed(), -reach, reach, Colour.White, RoadPicture.Across(street.Kind, reach), RoadPicture.Period);
+            foreach (var (point, direction) in between.Every(55))
+            {
+                Weather(site.At(point, direction.Heading() + site.Dice.Range(0, 2) * 180).Part(StreetKind.LaneOffset(site.Dice.Range(0, street.Kind.Lanes)), 0));
+            }
         }
         foreach (var junction in CityPlan.Junctions)
         {
@@ -36,6 +40,19 @@ internal static class Roads
         _ => 0xC2BEB4u,
     });
 
+    /// <summary>A manhole or a mended patch in the middle of a lane.</summary>
+    private static void Weather(Plot lane)
+    {
+        if (lane.Dice.Chance(0.5f))
+        {
+            lane.Markings.Paint(0x45474Du).Level(CityShapes.Polygon(0, 0, 0.55f, 8));
+        }
+        else
+        {
+            lane.Markings.Paint(RoadPicture.Asphalt.Shade(0.88f)).Patch(0, 0, lane.Dice.Range(1.4f, 2.6f), lane.Dice.Range(3f, 7f));
+        }
+    }
+
     private static void LayJunction(CitySite site, Junction junction)
     {
         List<Vector2> middle = [];
@@ -43,10 +60,10 @@ internal static class Roads
         {
             Vector2 side = arm.Direction.Right() * (arm.Kind.HalfWidth + Tuck), mouth = arm.Centre.PointAt(arm.Mouth), line = arm.Centre.PointAt(arm.StopLine);
             middle.AddRange([mouth - side, mouth + side]);
-            site.Mesh(CityLayer.Road, junction.Position).Paint(Colour.White).Level([mouth - side, line - side, line + side, mouth + side]);
+            site.Tarmac([mouth - side, line - side, line + side, mouth + side]);
             MarkApproach(site.At(junction.Position, arm.Direction.Heading()), arm);
         }
-        site.Mesh(CityLayer.Road, junction.Position).Level([.. middle]);
+        site.Tarmac([.. middle]);
     }
 
     /// <summary>The plot looks out along the arm, so traffic comes towards it on the left.</summary>
@@ -66,7 +83,7 @@ internal static class Roads
             float x = -StreetKind.LaneOffset(lane), tip = arm.StopLine + 3;
             paint.Patch(x, tip + 3.7f, 0.3f, 3).Level([new(x, tip), new(x - 0.6f, tip + 2.2f), new(x + 0.6f, tip + 2.2f)]);
         }
-        paint.Paint(0x41444Bu).Level(CityShapes.Polygon(2.6f, arm.Mouth - 5, 0.55f, 8));
+        Weather(plot.Part(2.6f, arm.Mouth - 6));
     }
 
     private static void LayKerb(CitySite site, MapLine kerb)

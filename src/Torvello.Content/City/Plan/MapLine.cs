@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Torvello.Content;
 
 /// <summary>A line on the map (x east, y north), measured in metres from its first point. A loop repeats that point at its end.</summary>
@@ -98,6 +100,7 @@ public sealed class MapLine
     }
 
     /// <summary>How far along the line its nearest point to a place is, and how far the place is from it.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public (float Along, float Away) Nearest(Vector2 place)
     {
         float bestAlong = 0, bestSquared = float.MaxValue;
@@ -115,6 +118,7 @@ public sealed class MapLine
     }
 
     /// <summary>Whether a loop goes round a place.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public bool Encloses(Vector2 place)
     {
         if (Vector2.Clamp(place, Extent.Min, Extent.Max) != place)

@@ -21,17 +21,15 @@ internal sealed record CityLayer(int Grid, Material Material, DistanceRange Rang
     public static CityLayer Middle { get; } = new(Medium, Built, DistanceRange.Within(MiddleReach), CastsShadow: true);
     public static CityLayer Near { get; } = new(Fine, Built, DistanceRange.Within(NearReach), CastsShadow: true);
 
-    /// <summary>Cliffs, quay walls and far hills, which shade nothing.</summary>
+    /// <summary>Shores, steam and far hills, which shade nothing.</summary>
     public static CityLayer Backdrop { get; } = new(Vast, Material.Matte, DistanceRange.Always);
-
-    public static CityLayer Steam { get; } = new(Vast, new Material { Shading = Shading.Unlit }, DistanceRange.Always);
 
     public static CityLayer Soil { get; } = new(Vast, new Material { Picture = GroundPictures.Soil }, DistanceRange.Always);
 
     /// <summary>The paved floor of a town block.</summary>
     public static CityLayer Courtyard { get; } = new(Vast, new Material { Picture = GroundPictures.Slabs }, DistanceRange.Always);
 
-    /// <summary>Lies on the soil: mown grass, gravel, fields.</summary>
+    /// <summary>Lies on the soil: mown grass, gravel, unmarked asphalt.</summary>
     public static CityLayer Turf { get; } = new(Vast, new Material { Picture = GroundPictures.Soil, Lift = 1 }, DistanceRange.Always);
 
     public static CityLayer Road { get; } = new(Vast, new Material { Picture = RoadPicture.Picture, Lift = 2 }, DistanceRange.Always);

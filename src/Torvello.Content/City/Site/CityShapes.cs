@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Torvello.Content;
 
 /// <summary>The shapes that the city is made of. Most darken towards their foot, which stands in for the light that the ground withholds.</summary>
@@ -41,6 +43,7 @@ internal static class CityShapes
     }
 
     /// <summary>A face, clockwise from its lower left corner, with a brightness for its foot and one for its top, and perhaps a picture.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static MeshBuilder Shaded(
         this MeshBuilder mesh, Vector3 lowerLeft, Vector3 upperLeft, Vector3 upperRight, Vector3 lowerRight, float foot, float top, AtlasTile? tile = null)
     {

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Torvello.Content;
 
 /// <summary>What one thread builds of the city: a zone, or without one a part of the ground. It knows which land is still free.</summary>
@@ -47,7 +49,7 @@ internal sealed class CitySite(eZone? zone, int seed)
         {
             _users[mesh] = plot;
             mesh.Placement = plot?.Placement ?? Matrix4x4.Identity;
-            mesh.PlainUv = layer == CityLayer.Road ? RoadPicture.PlainUv : CityAtlas.PlainUv;
+            mesh.PlainUv = CityAtlas.PlainUv;
         }
         return mesh;
     }
@@ -89,6 +91,7 @@ internal sealed class CitySite(eZone? zone, int seed)
             || CityPlaces.Racetrack.Nearest(footprint.Centre).Away > (CityPlaces.RacetrackWidth + Math.Max(footprint.Width, footprint.Depth)) / 2 + RunOff;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public bool IsTaken(Footprint footprint)
     {
         foreach (var taken in _taken)

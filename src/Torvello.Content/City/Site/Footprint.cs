@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Torvello.Content;
 
 /// <summary>A rectangle on the map. Its depth runs along <paramref name="Back"/>, the direction from its front to its rear.</summary>
@@ -23,6 +25,7 @@ public readonly record struct Footprint(Vector2 Centre, Vector2 Back, float Widt
     public Footprint Grown(float margin) => this with { Width = Width + 2 * margin, Depth = Depth + 2 * margin };
 
     /// <summary>Rectangles that only touch do not overlap.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public bool Overlaps(in Footprint other)
     {
         var apart = other.Centre - Centre;

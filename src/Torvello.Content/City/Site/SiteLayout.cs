@@ -17,10 +17,13 @@ internal static class SiteLayout
         let end = side.Centre.Length - side.Opposite.Mouth + Junction.KerbRadius - StreetKind.PavementWidth - setBack
         select side.Centre.Slice(IsCorner(side, -1) ? start : 0, IsCorner(side.Opposite, 1) ? end : side.Centre.Length).Offset(side.Kind.Reach + setBack);
 
-    /// <summary>The back and the sides of each of the zone's lots, with the land on their right.</summary>
-    public static IEnumerable<MapLine> LotFronts(this CitySite site) =>
-        from lot in site.Lots
-        let corners = Footprint.Of(lot).Grown(BuildingLine).Corners
+    public static IEnumerable<MapLine> LotFronts(this CitySite site) => FrontsOf(site.Lots);
+
+    /// <summary>The back and the sides of each lot, with the land on their right.</summary>
+    public static IEnumerable<MapLine> FrontsOf(IEnumerable<Lot> lots) =>
+        from lot in lots
+        let area = Footprint.Of(lot) with { Width = lot.Width + (LotEdges.HasRows(lot) ? 2 * LotEdges.RowDepth : 0) }
+        let corners = area.Grown(BuildingLine).Corners
         from side in (int[])[2, 3, 1]
         select new MapLine([corners[side], corners[side - 1]]);
 

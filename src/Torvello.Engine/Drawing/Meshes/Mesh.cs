@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Torvello.Engine;
 
 /// <summary>
@@ -40,6 +42,7 @@ public sealed class Mesh
     }
 
     /// <summary>Call after writing to <see cref="Vertices"/>, so that the change is drawn.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void MarkRewritten()
     {
         var bounds = Bounds.Empty;

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Torvello.Engine;
 
 /// <summary>
@@ -47,6 +49,7 @@ public sealed class MeshBuilder
     }
 
     /// <summary>Adds a corner and returns its index for <see cref="Connect"/>.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public int Corner(Vector3 position, Vector3 normal, Vector2? uv = null)
     {
         _vertices.Add(new Vertex(Vector3.Transform(position, _placement), Vector3.TransformNormal(normal, _normalPlacement).Unit(), uv ?? PlainUv, Colour.Packed));
@@ -54,6 +57,7 @@ public sealed class MeshBuilder
     }
 
     /// <summary>Joins corners into a convex face.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public MeshBuilder Connect(params ReadOnlySpan<int> corners)
     {
         for (int i = 2; i < corners.Length; i++)
@@ -68,6 +72,7 @@ public sealed class MeshBuilder
     /// <summary>A flat convex face.</summary>
     public MeshBuilder Face(params ReadOnlySpan<Vector3> corners) => Face(corners, []);
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public MeshBuilder Face(ReadOnlySpan<Vector3> corners, ReadOnlySpan<Vector2> uvs)
     {
         var normal = Vector3.Zero;

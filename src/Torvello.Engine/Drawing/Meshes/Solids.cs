@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Torvello.Engine;
 
 /// <summary>Whole shapes for a <see cref="MeshBuilder"/>.</summary>
@@ -29,6 +31,7 @@ public static class Solids
     /// Spins a profile of (radius, height) points, listed from the bottom up, about the y axis. Smooth rounds the
     /// shading about the axis; the profile's own corners stay crisp.
     /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static MeshBuilder Lathe(this MeshBuilder mesh, ReadOnlySpan<Vector2> profile, int sides, bool smooth = true)
     {
         for (int i = 1; i < profile.Length; i++)
