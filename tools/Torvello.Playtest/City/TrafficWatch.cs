@@ -17,10 +17,12 @@ public sealed class TrafficWatch(World world)
     /// <summary>A crash this close to the player's car or the police is put down to the player.</summary>
     private const float PlayersReach = 10;
 
-    /// <summary>Two cars that crash within this distance and time are one pile-up.</summary>
-    private const float PileUpMetres = 8, PileUpSeconds = 1;
+    /// <summary>A crash within this distance and time of the one before is part of the same pile-up.</summary>
+    private const float PileUpMetres = 8, PileUpSeconds = 5;
 
     private readonly Dictionary<AICarScript, Record> _records = world.Require<IaCarList>().IaCars.ToDictionary(car => car, _ => new Record());
+    private readonly TrafficLightsHandler[] _crossings = [.. CityPlan.Junctions.Select(junction => Crossings.At(world, junction))];
+    private readonly bool[] _lightsBefore = new bool[CityPlan.Junctions.Count];
     private (Vector3 Place, double Time) _lastPileUp = (default, double.NegativeInfinity);
     private long _frames, _nearCars, _nearPedestrians;
 
@@ -66,6 +68,13 @@ public sealed class TrafficWatch(World world)
             {
                 Report(Stuck, record);
             }
+
+            record.WasNear = !car.IsFar;
+        }
+
+        foreach (var (index, crossing) in _crossings.Index())
+        {
+            _lightsBefore[index] = crossing.Semaphores[0].GetState();
         }
     }
 
@@ -85,21 +94,30 @@ public sealed class TrafficWatch(World world)
             record.IsTouched |= Vector3.Distance(place, player) < PlayersReach
                 || (world.Find<Police>() is { IsChasing: true } police && Vector3.Distance(place, police.Transform.Position) < PlayersReach)
                 || _records.Values.Any(other => other.IsTouched && Vector3.Distance(place, other.Place) < PileUpMetres);
-            if (!record.IsTouched && (world.Clock.Time - _lastPileUp.Time > PileUpSeconds || Vector3.Distance(place, _lastPileUp.Place) > PileUpMetres))
+            if (!record.IsTouched)
             {
-                PileUps.Add(place);
-                _lastPileUp = (place, world.Clock.Time);
+                NotePileUp(place);
             }
         }
 
         record.WasCrashed = car.InCollision;
     }
 
+    private void NotePileUp(Vector3 place)
+    {
+        if (world.Clock.Time - _lastPileUp.Time > PileUpSeconds || Vector3.Distance(place, _lastPileUp.Place) > PileUpMetres)
+        {
+            PileUps.Add(place);
+        }
+
+        _lastPileUp = (place, world.Clock.Time);
+    }
+
     private void WatchDriving(AICarScript car, Record record)
     {
         Vector2 from = record.Place.OnMap(), to = car.Transform.Position.OnMap();
         (record.Place, record.LastMoved) = (car.Transform.Position, world.Clock.Time);
-        if (!car.IsFar && !car.InCollision && CrossedStopLine(from, to) is { } junction && !IsGreen(junction, car))
+        if (record.WasNear && !car.InCollision && CrossedStopLine(from, to) is { } junction && WasRed(junction, car))
         {
             RedLightRuns.Add(record.Place);
         }
@@ -129,7 +147,13 @@ public sealed class TrafficWatch(World world)
         return null;
     }
 
-    private bool IsGreen(Junction junction, AICarScript car) => Crossings.At(world, junction).GetSemaphoreState(car.Transform);
+    /// <summary>Lights change after the cars have moved, so a light that has only just turned red was green for this move.</summary>
+    private bool WasRed(Junction junction, AICarScript car)
+    {
+        var crossing = _crossings[junction.Index];
+        bool justChanged = crossing.Semaphores[0].GetState() != _lightsBefore[junction.Index];
+        return crossing.GetSemaphoreState(car.Transform) == justChanged;
+    }
 
     /// <summary>What is known of a car since it was last placed.</summary>
     private sealed class Record
@@ -137,6 +161,7 @@ public sealed class TrafficWatch(World world)
         public Vector3 Place { get; set; }
         public Vector2 LastOnRoadCheck { get; set; }
         public double LastMoved { get; set; }
+        public bool WasNear { get; set; }
         public bool WasCrashed { get; set; }
 
         /// <summary>Hit by the player, or by something that the player set moving.</summary>

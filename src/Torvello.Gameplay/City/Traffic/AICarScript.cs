@@ -9,13 +9,15 @@ public sealed partial class AICarScript : PlayerWatcher
     /// <summary>Metres a second at a speed factor of 1.</summary>
     public const float CruisingSpeed = 10;
 
+    /// <summary>The height at which cars wait to be placed.</summary>
+    public const float ParkingDepth = -100;
+
     private const float SlowestRunningClock = 0.1f;
     private const float NearNodeReach = 4;
     private const float FarNodeReach = 3;
     private const int FramesPerFarJump = 16;
     private const float FarJumpSpeed = 156.25f;
     private const float WheelDegreesPerMetre = 90;
-    private const float ParkingDepth = -100;
     private const int ParkingSpread = 500;
 
     private Vector3 _initialPosition;

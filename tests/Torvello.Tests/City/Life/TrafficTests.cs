@@ -64,6 +64,27 @@ public sealed class TrafficTests : CityDriveTest
         Assert.Single(far, car => car.IsParked);
     }
 
+    [Fact]
+    public void A_parked_car_does_not_come_up_through_the_road_when_the_player_stops_over_it()
+    {
+        StartInEmptyStreets();
+        var parked = PutTraffic(Northbound, 20);
+        parked.moveAwey();
+        parked.Transform.Position = Car.Transform.Position with { Y = AICarScript.ParkingDepth };
+
+        City.RunSeconds(12);
+        Assert.InRange(parked.Transform.Position.Y, AICarScript.ParkingDepth, -50);
+    }
+
+    [Fact]
+    public void The_city_is_busy_and_orderly_around_a_touring_car()
+    {
+        var (watch, tour) = CityVerb.Tour(Watch(Outing.Start(seed: 7)), seed: 7, minutes: 1.5f);
+
+        Assert.True(watch.NearCars >= 5 && watch.NearPedestrians >= 5 && tour.ZonesVisited.Count >= 2);
+        Assert.Empty(watch.OffRoad.Concat(watch.Stuck).Concat(watch.RedLightRuns));
+    }
+
     [Theory]
     [InlineData(0, 100, 0, 310, 1)]
     [InlineData(0, 150, 0, -51, 1)]

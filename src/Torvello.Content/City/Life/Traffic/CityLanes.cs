@@ -6,6 +6,9 @@ namespace Torvello.Content;
 /// </summary>
 public static class CityLanes
 {
+    /// <summary>Metres that a route goes out of its way to keep off a street.</summary>
+    private const float LongestDetour = 5000;
+
     private static readonly Dictionary<StreetArm, CityLane[]> ByArm = CityPlan.Junctions.SelectMany(junction => junction.Arms)
         .ToDictionary(arm => arm, arm => Enumerable.Range(0, arm.Kind.Lanes).Select(index => new CityLane(arm, index)).ToArray());
 
@@ -32,9 +35,9 @@ public static class CityLanes
                 return route;
             }
 
-            foreach (var next in route[^1].Exits.Where(exit => exit.Arm.Street != avoided && reached.Add(exit)))
+            foreach (var next in route[^1].Exits.Where(reached.Add))
             {
-                open.Enqueue([.. route, next], length + next.Line.Length);
+                open.Enqueue([.. route, next], length + (next.Arm.Street == avoided ? LongestDetour : next.Line.Length));
             }
         }
 

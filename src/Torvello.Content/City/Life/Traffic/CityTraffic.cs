@@ -24,11 +24,19 @@ public static class CityTraffic
         return
         [
             graph.Root,
+            Bedrock(),
             new SceneObject("Traffic").With(cars),
             new SceneObject("TrafficPool").With(pool),
             new SceneObject("SpawnZones").With([.. SpawnPlaces().GroupBy(ZoneOf).Select(places => BuildZone([.. places], graph, pool))]),
         ];
     }
+
+    /// <summary>
+    /// A parked car starts to drive when the player passes over it. This wall just above the parked cars stops it, or
+    /// it would come up through the road.
+    /// </summary>
+    private static SceneObject Bedrock() =>
+        new SceneObject("Bedrock", new(0, AICarScript.ParkingDepth + 6, 0)) { Tag = Tags.City }.With(new BoxCollider(new(4000, 4, 4000)));
 
     /// <summary>The pool prefers its first cars, so kinds and paints take turns rather than being drawn at random.</summary>
     private static SceneObject BuildCar(int index) =>
