@@ -12,8 +12,16 @@ public static class TorvelloGame
         world.Scenes.Register(FirstScene.Name, FirstScene.Build);
         world.Scenes.Register(InitGame.LoadingScene, LoadingScene.Build);
         world.Scenes.Register(nameof(eScene.SceneMenu), MenuScene.Build);
+        world.Scenes.Register(nameof(eScene.SceneMissions), ChooserScene.Build);
         world.Scenes.Register(nameof(eScene.SceneInGame), CityScene.Build);
         world.Scenes.Register(nameof(eScene.SceneMultiplayer), MultiplayerScene.Build);
+        world.Scenes.Loaded += scene =>
+        {
+            if (setup.Developer && Enum.IsDefined(typeof(eScene), scene.Name))
+            {
+                world.Spawn(DeveloperOverlay.Build());
+            }
+        };
 
         QRVInit.AdManageInit(AdUnits.All);
         world.Scenes.Load(FirstScene.Name);

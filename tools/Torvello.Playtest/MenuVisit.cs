@@ -6,9 +6,9 @@ namespace Torvello.Playtest;
 public static class MenuVisit
 {
     /// <summary>A player past the tutorial who owns the first car. <paramref name="prepare"/> may write to the save before the start.</summary>
-    public static World Start(eLanguague language = eLanguague.En, float silver = 48_250, float gold = 35, Action<World>? prepare = null)
+    public static World Start(eLanguague language = eLanguague.En, float silver = 48_250, float gold = 35, Action<World>? prepare = null, WorldSetup? setup = null)
     {
-        var world = TorvelloGame.Start(new WorldSetup());
+        var world = TorvelloGame.Start(setup ?? new());
         Configuration.Instance.setLanguague(language);
         Configuration.Instance.SetTutorialState(eTutorialState.tutorialFinished);
         prepare?.Invoke(world);
@@ -36,5 +36,12 @@ public static class MenuVisit
     {
         world.Press("btnGarage");
         world.WaitForScreen(nameof(GuiGarage));
+    }
+
+    /// <summary>From the dealer, by its button.</summary>
+    public static void EnterChooser(this World world)
+    {
+        world.Press("btnMissions");
+        world.WaitForScreen(nameof(GuiMissionSelection));
     }
 }

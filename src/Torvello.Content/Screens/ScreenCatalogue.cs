@@ -8,6 +8,7 @@ public static class ScreenCatalogue
         .. CommonScreens.All,
         .. MenuScreens.All,
         .. DrivingScreens.All,
+        new("GuiMissionSelection", ChooserScreen.Build),
         new("GuiTutorial", TutorialScreen.Build),
         new("GuiStoreIAP", () => Widgets.Screen().With(new GuiStoreIAP())),
     ];

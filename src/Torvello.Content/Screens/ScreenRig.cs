@@ -12,16 +12,18 @@ public static class ScreenRig
     {
         var cover = Plate(Theme.Everywhere, Theme.Everywhere, Colour.Clear, 0).Named("Fade").At(0, 0, 0.5f);
         return new SceneObject(CameraName, GuiManager.CameraPosition) { Layer = Layers.Gui }
-            .With(new Camera
-            {
-                HalfHeight = Theme.HalfHeight,
-                MinHalfWidth = Theme.HalfWidth,
-                Near = 0.1f,
-                Far = 100,
-                Backdrop = Backdrop.None,
-                Layers = LayerMask.Of(Layers.Gui),
-                Order = CameraOrder,
-            })
+            .With(NewCamera())
             .With(cover.With(new FadeScreen { WhiteScreen = cover.Require<Sprite>() }));
     }
+
+    public static Camera NewCamera() => new()
+    {
+        HalfHeight = Theme.HalfHeight,
+        MinHalfWidth = Theme.HalfWidth,
+        Near = 0.1f,
+        Far = 100,
+        Backdrop = Backdrop.None,
+        Layers = LayerMask.Of(Layers.Gui),
+        Order = CameraOrder,
+    };
 }

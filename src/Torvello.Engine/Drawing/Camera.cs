@@ -78,10 +78,10 @@ public sealed class Camera : Component
         return new Vector3((fromCentre + Vector2.One) / 2 * PixelSize + Viewport.Min * World.Display.Size, local.Z);
     }
 
-    /// <summary>The ray through a screen point, starting on the near plane.</summary>
+    /// <summary>The ray through a screen point, starting on the near plane or, for an orthographic camera, on its own.</summary>
     public Ray RayThrough(Vector2 point)
     {
-        var origin = ScreenToWorld(point, Near);
+        var origin = ScreenToWorld(point, IsOrthographic ? 0 : Near);
         return new Ray(origin, IsOrthographic ? Transform.Forward : (origin - Transform.Position).Unit());
     }
 

@@ -10,6 +10,7 @@ public static class Gallery
     [
         DrivingShots.Take,
         ScreenShots.Take,
+        ChooserShots.Take,
         DriftShots.Take,
         CarShots.Take,
         CityLifeShots.Take,

@@ -6,6 +6,7 @@ namespace Torvello.Content;
 public static class CarPictures
 {
     private static readonly ConcurrentDictionary<eCar, Picture> Portraits = new();
+    private static readonly ConcurrentDictionary<eCar, Picture> Profiles = new();
     private static readonly ConcurrentDictionary<CarMaker, Picture> Badges = new();
 
     /// <summary>Square pictures by the name of the wheel skin, spoiler, truck accessory or exhaust; "paint" is a white one to tint.</summary>
@@ -17,4 +18,8 @@ public static class CarPictures
 
     /// <summary>The square emblem of the car's maker.</summary>
     public static Picture BadgeOf(eCar car) => Badges.GetOrAdd(CarLooks.Of(car).Maker, CarBadges.Paint);
+
+    /// <summary>The car as someone standing beside it sees it, 2:1.</summary>
+    public static Picture ProfileOf(eCar car) =>
+        Profiles.GetOrAdd(car, type => new Portrait(1024, 512, () => CarLooks.Of(type).Build().Root) { ToViewer = new(1.3f, 0.14f, 1) });
 }

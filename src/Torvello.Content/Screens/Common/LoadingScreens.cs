@@ -5,7 +5,8 @@ namespace Torvello.Content;
 /// <summary>What the player looks at while the game starts or a scene loads.</summary>
 public static class LoadingScreens
 {
-    private static readonly Picture Harbour = new(1920, 1080, canvas =>
+    /// <summary>The skyline at dusk over an empty quay, 16:9.</summary>
+    public static readonly Picture Harbour = new(1920, 1080, canvas =>
     {
         const int Quay = 730;
         Skyline.Paint(canvas, 1920, 900, shore: 660, tallest: 230);

@@ -11,6 +11,7 @@ public static class TextTables
         .. TutorialTexts.All,
         .. QuestTexts.All,
         .. MenuCaptions.All,
+        .. ChooserCaptions.All,
         .. DrivingCaptions.All,
     ];
 

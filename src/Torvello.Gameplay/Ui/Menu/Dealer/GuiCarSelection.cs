@@ -159,6 +159,9 @@ public sealed partial class GuiCarSelection : TouchScreen
     {
         Object.GetBelow<GuiSocial>()?.Active = true;
         var step = Configuration.Instance.GetTutorialState();
+
+        // Whoever quit just after buying the kit is home now.
+        step = step == eTutorialState.goHome ? eTutorialState.readytoplay : step;
         if (step is eTutorialState.cashbuycar or eTutorialState.buycar or eTutorialState.goselectmission
             or eTutorialState.gogarage or eTutorialState.readytoplay)
         {
