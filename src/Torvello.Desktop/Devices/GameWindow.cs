@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using SDL;
 using Silk.NET.OpenGL;
 using Torvello.Content;
@@ -16,7 +15,8 @@ public sealed unsafe class GameWindow : IDisposable
     /// <exception cref="LaunchException">There is no display, or its OpenGL is too old.</exception>
     public GameWindow(WindowSize size, bool fullscreen = false, bool hidden = false)
     {
-        KeepFreedMemory();
+        NativeHeap.KeepFreedMemory();
+        var noise = Task.Run(SkyNoise.Make);
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
@@ -37,7 +37,7 @@ public sealed unsafe class GameWindow : IDisposable
             throw new LaunchException($"The game needs OpenGL 3.3, which this graphics driver does not offer ({SDL_GetError()}).");
         }
         SDL_SetWindowMinimumSize(Handle, WindowSize.Smallest.Width, WindowSize.Smallest.Height);
-        Renderer = new Renderer(GL.GetApi(name => SDL_GL_GetProcAddress(name)));
+        Renderer = new Renderer(GL.GetApi(name => SDL_GL_GetProcAddress(name)), noise.Result);
     }
 
     public Renderer Renderer { get; }
@@ -69,18 +69,6 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_GL_DestroyContext(_context);
         SDL_DestroyWindow(Handle);
         SDL_Quit();
-    }
-
-    /// <summary>Software GL frees and takes back megabytes every frame, which is slow if glibc returns them to the system.</summary>
-    private static void KeepFreedMemory()
-    {
-        const int TrimThreshold = -1, MapThreshold = -3;
-        if (OperatingSystem.IsLinux() && NativeLibrary.TryLoad("libc.so.6", out nint libc) && NativeLibrary.TryGetExport(libc, "mallopt", out nint export))
-        {
-            var mallopt = (delegate* unmanaged<int, int, int>)export;
-            mallopt(TrimThreshold, 512 << 20);
-            mallopt(MapThreshold, 32 << 20);
-        }
     }
 
     private bool Has(SDL_WindowFlags flag) => (SDL_GetWindowFlags(Handle) & flag) != 0;

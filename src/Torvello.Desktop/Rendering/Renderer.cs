@@ -19,11 +19,11 @@ public sealed class Renderer
     private readonly List<RenderTarget> _idleTargets = [];
     private Scene? _sceneLastDrawn;
 
-    internal Renderer(GL gl)
+    internal Renderer(GL gl, byte[] skyNoise)
     {
         _gpu = new Gpu(gl);
         _assets = new GpuAssets(_gpu);
-        _painter = new ViewPainter(_gpu, _assets);
+        _painter = new ViewPainter(_gpu, _assets, skyNoise);
         _photographer = new Photographer(_gpu, _assets, _painter);
     }
 
@@ -107,6 +107,7 @@ public sealed class Renderer
             _sceneLastDrawn = world.Scene;
             _assets.Sweep(world);
             _painter.Shadows.Forget();
+            NativeHeap.Trim();
         }
         foreach (var picture in _scene.Pictures)
         {

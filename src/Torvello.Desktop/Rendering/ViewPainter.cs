@@ -9,13 +9,13 @@ internal sealed class ViewPainter
     private readonly SurfacePass _surfaces;
     private readonly SeeThroughPass _seeThrough;
 
-    public ViewPainter(Gpu gpu, GpuAssets assets)
+    public ViewPainter(Gpu gpu, GpuAssets assets, byte[] skyNoise)
     {
         _gpu = gpu;
         _surfaces = new SurfacePass(gpu, assets);
         _seeThrough = new SeeThroughPass(gpu, assets, _surfaces);
         Shadows = new ShadowPass(gpu, assets);
-        uint noise = gpu.NewTexture(SkyNoise.Size, SkyNoise.Size, SkyNoise.Make(), repeats: true);
+        uint noise = gpu.NewTexture(SkyNoise.Size, SkyNoise.Size, skyNoise, repeats: true);
         gpu.AddMipmaps();
         gpu.Bind(TextureSlot.Noise, noise);
     }

@@ -10,6 +10,8 @@ public class Picture(int width, int height, Action<SKCanvas> paint)
 {
     private const int LargestDecodedSide = 4096;
 
+    private Task<SKBitmap>? _ahead;
+
     public int Width { get; } = width;
     public int Height { get; } = height;
 
@@ -43,25 +45,30 @@ public class Picture(int width, int height, Action<SKCanvas> paint)
         return new Picture(image.Width, image.Height, canvas => canvas.DrawImage(image, 0, 0, SKSamplingOptions.Default));
     }
 
+    /// <summary>Starts painting in the background, for a large picture that is about to be shown.</summary>
+    public void PaintAhead() => _ahead ??= Task.Run(PaintNow);
+
     /// <summary>Premultiplied RGBA, top row first. With <see cref="PaintGlass"/>, alpha is 0 on glass and 255 elsewhere.</summary>
-    public SKBitmap Paint()
+    public SKBitmap Paint() => Interlocked.Exchange(ref _ahead, null)?.Result ?? PaintNow();
+
+    private SKBitmap PaintNow()
     {
-        var bitmap = Paint(paint);
+        var bitmap = Paint(paint, SKColorType.Rgba8888);
         if (PaintGlass is not null)
         {
-            using var glass = Paint(PaintGlass);
+            using var glass = Paint(PaintGlass, SKColorType.Alpha8);
             Span<byte> pixels = bitmap.GetPixelSpan(), mask = glass.GetPixelSpan();
-            for (int alpha = 3; alpha < pixels.Length; alpha += 4)
+            for (int i = 0; i < mask.Length; i++)
             {
-                pixels[alpha] = (byte)(255 - mask[alpha]);
+                pixels[i * 4 + 3] = (byte)(255 - mask[i]);
             }
         }
         return bitmap;
     }
 
-    private SKBitmap Paint(Action<SKCanvas> painter)
+    private SKBitmap Paint(Action<SKCanvas> painter, SKColorType format)
     {
-        var bitmap = new SKBitmap(Width, Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        var bitmap = new SKBitmap(Width, Height, format, SKAlphaType.Premul);
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear();
         painter(canvas);

@@ -8,8 +8,8 @@ namespace Torvello.Engine;
 /// </summary>
 public sealed class MeshBuilder
 {
-    private readonly List<Vertex> _vertices = [];
-    private readonly List<int> _indices = [];
+    private readonly Pile<Vertex> _vertices = new();
+    private readonly Pile<int> _indices = new();
     private Matrix4x4 _placement = Matrix4x4.Identity;
     private Matrix4x4 _normalPlacement = Matrix4x4.Identity;
     private bool _mirrored;
@@ -109,7 +109,7 @@ public sealed class MeshBuilder
         return Paint(tint);
     }
 
-    public Mesh Build() => new([.. _vertices], [.. _indices]);
+    public Mesh Build() => new(_vertices.ToArray(), _indices.ToArray());
 
     public readonly struct Frame(MeshBuilder builder, Matrix4x4 outer) : IDisposable
     {

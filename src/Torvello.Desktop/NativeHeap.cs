@@ -1,0 +1,33 @@
+using System.Runtime.InteropServices;
+
+namespace Torvello.Desktop;
+
+/// <summary>Tunes glibc's allocator for software GL. On other systems it does nothing.</summary>
+internal static unsafe class NativeHeap
+{
+    private const int TrimThreshold = -1;
+    private const int MapThreshold = -3;
+
+    /// <summary>Every frame frees and takes back megabytes in small pieces, which is slow if the system gets them in between.</summary>
+    public static void KeepFreedMemory()
+    {
+        if (Find("mallopt") is var export and not 0)
+        {
+            var mallopt = (delegate* unmanaged<int, int, int>)export;
+            mallopt(TrimThreshold, 512 << 20);
+            mallopt(MapThreshold, 1 << 20);
+        }
+    }
+
+    /// <summary>Hands back what is free now, as after a scene has gone.</summary>
+    public static void Trim()
+    {
+        if (Find("malloc_trim") is var export and not 0)
+        {
+            ((delegate* unmanaged<nuint, int>)export)(0);
+        }
+    }
+
+    private static nint Find(string function) =>
+        OperatingSystem.IsLinux() && NativeLibrary.TryLoad("libc.so.6", out nint libc) && NativeLibrary.TryGetExport(libc, function, out nint export) ? export : 0;
+}
