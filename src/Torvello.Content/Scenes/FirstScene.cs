@@ -20,7 +20,7 @@ public static class FirstScene
         SkidMarks = CarEffects.SkidMarks,
         Gui = ScreenCatalogue.All,
         TouchSFX = Sounds.Click,
-        RaceOpponentArrow = RaceProps.OpponentArrow,
+        RaceOpponentArrow = RivalArrow.Build,
         AccesoryImages = new(CarPictures.Items.Concat(KitArt.Pictures)) { [GarageOffer.PaintPicture] = CarPictures.Items["paint"] },
     };
 }

@@ -13,9 +13,9 @@ public sealed class Autopilot
     private const float LookAheadSeconds = 0.5f;
     private const float PedalLeadSeconds = 0.25f;
     private const float KerbClearance = 0.45f;
-    private const float StuckSpeed = 0.6f;
-    private const float StuckSeconds = 1.5f;
-    private const float BackingSeconds = 2;
+    private const float StuckSpeed = 1.2f;
+    private const float StuckSeconds = 1.3f;
+    private const float BackingSeconds = 1.8f;
     private const float BackingSpeed = 4;
 
     /// <summary>When the car points far off its line it slows to this, to turn in.</summary>

@@ -7,7 +7,7 @@ public sealed class DrivingLine
 {
     private const float Step = 3;
     private const float TightBend = 1f / 45;
-    private const float RoomInTightBends = 2.2f;
+    private const float RoomInTightBends = 4;
 
     /// <summary>How many steps before a tight bend the car must be back near the middle.</summary>
     private const int StepsToSettle = 6;

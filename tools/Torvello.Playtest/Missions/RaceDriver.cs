@@ -41,7 +41,7 @@ public sealed class RaceDriver(World world, RacePlan plan) : MissionDriver(world
         _rivals = [.. ((MissionRace)Mission).CarsList.Where(entry => !entry.isPlayer).Select(entry => new Rival(entry))];
 
         float start = course.Slice(0, GridLength).Nearest(Cockpit.Position).Along, halfWidth = plan.Course.HalfWidth;
-        (Pilot.PreferredOffset, Pilot.TopSpeed) = Watches ? (plan.Course.HalfWidthAt(0), PullOverSpeed) : (0, float.MaxValue);
+        (Pilot.PreferredOffset, Pilot.TopSpeed) = Watches ? (plan.Course.RoomAt(0), PullOverSpeed) : (0, float.MaxValue);
         Pilot.Daring = RacingDaring;
         Pilot.Follow(Watches ? course.Slice(0, start + PullOverDistance) : course, halfWidth: Watches ? Pilot.PreferredOffset : halfWidth, along: start);
         while (Step())

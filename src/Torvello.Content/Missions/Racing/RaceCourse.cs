@@ -1,31 +1,39 @@
 namespace Torvello.Content;
 
 /// <summary>A closed course. Its line runs along the middle of the road and begins at the start line.</summary>
-/// <param name="ClosedStreets">The ways out of the course's junctions that are not part of it.</param>
-public sealed record RaceCourse(MapLine Line, float HalfWidth, IReadOnlyList<StreetArm> ClosedStreets)
+/// <param name="HalfWidth">Of the road at its narrowest.</param>
+public sealed record RaceCourse(MapLine Line, float HalfWidth, bool OnStreets)
 {
     /// <summary>Metres from the first junction of a street course to its start line, behind which the grid stands.</summary>
     private const float StartLine = 62;
 
-    public static RaceCourse Circuit { get; } = new(CityPlaces.Racetrack, CityPlaces.RacetrackWidth / 2, []);
+    private const float CircuitVerge = 2;
 
-    public static RaceCourse CircuitReversed { get; } = Circuit with { Line = CityPlaces.Racetrack.Reversed() };
+    public static RaceCourse Circuit { get; } = new(CityPlaces.Racetrack, CityPlaces.RacetrackWidth / 2, OnStreets: false);
 
-    /// <summary>By the shortest ways from junction to junction, and back to the first.</summary>
-    public static RaceCourse Streets(params (float East, float North)[] junctions)
+    public static RaceCourse CircuitReversed { get; } = new(Circuit.Line.Reversed(), Circuit.HalfWidth, OnStreets: false);
+
+    /// <summary>
+    /// From a junction through the other points and back. A point is a junction, reached by the shortest way, or lies on a
+    /// street that leads out of the junction before it.
+    /// </summary>
+    public static RaceCourse Streets(params (float East, float North)[] points)
     {
-        var stops = junctions.Select(point => CityPlan.JunctionNear(new(point.East, point.North))).ToList();
+        var here = CityPlan.JunctionNear(new(points[0].East, points[0].North));
         List<StreetArm> arms = [];
-        foreach (var (i, stop) in stops.Index())
+        foreach (var point in points.Skip(1).Append(points[0]).Select(point => new Vector2(point.East, point.North)))
         {
-            arms.AddRange(CityPlan.Route(stop, stops[(i + 1) % stops.Count], arms.LastOrDefault()));
+            var junction = CityPlan.JunctionNear(point);
+            arms.AddRange(junction.Position == point
+                ? CityPlan.Route(here, junction, arms.LastOrDefault())
+                : [here.Arms.Single(arm => arm.Street == CityPlan.StreetNear(point).Street)]);
+            here = arms[^1].To;
         }
         var overlapping = StreetPath.Through([.. arms, arms[0]]);
         var line = overlapping.Slice(StartLine, overlapping.Length - arms[0].Centre.Length + StartLine);
-        var closed = arms.SelectMany(arm => arm.From.Arms).Where(arm => !arms.Contains(arm) && !arms.Contains(arm.Opposite));
-        return new(line, arms.Min(arm => arm.Kind.HalfWidth), [.. closed]);
+        return new(line, arms.Min(arm => arm.Kind.HalfWidth), OnStreets: true);
     }
 
-    /// <summary>Half the width of the road at a point of the line.</summary>
-    public float HalfWidthAt(float along) => ClosedStreets.Count == 0 ? HalfWidth : CityPlan.StreetNear(Line.PointAt(along)).Street.Kind.HalfWidth;
+    /// <summary>Metres from a point of the line to the barrier on either side.</summary>
+    public float RoomAt(float along) => OnStreets ? CityPlan.StreetNear(Line.PointAt(along)).Street.Kind.HalfWidth : HalfWidth + CircuitVerge;
 }

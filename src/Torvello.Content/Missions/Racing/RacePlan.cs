@@ -11,12 +11,14 @@ public sealed record RacePlan(RaceCourse Course, int Laps, params eCar[] Rivals)
     private const float SplitSpacing = 230;
     private const float StandingsSpacing = 20;
 
-    /// <summary>How far off the road a car may be and still pass a checkpoint.</summary>
-    private const float Verge = 16;
+    private readonly Lazy<RaceWalls> _walls = new(() => new RaceWalls(Course));
 
     public override MissionStart Start => MissionStart.On(Course.Line, -GridSetBack, GridLeftFile);
 
     public override MissionTimes Times => new(Seconds, Seconds, Seconds);
+
+    /// <summary>In m/s². The opponents grow bolder from race to race, and are boldest on the circuit, which has room to run wide.</summary>
+    private float Cornering => Course.OnStreets ? 8.5f + 3 * Progress : 9.5f + 6 * Progress;
 
     protected override Mission CreateMission() => new MissionRace
     {
@@ -32,12 +34,12 @@ public sealed record RacePlan(RaceCourse Course, int Laps, params eCar[] Rivals)
         return
         [
             .. Enumerable.Range(1, splits).Select(i => Gate(line.Length * i / splits, i == splits ? GateKind.Finish : GateKind.Split)),
-            Ring("Racing line", new RaceCarWayPoints(), RacingLine.Lay(line, CarCatalogue.Of(Rivals[0]).Spec)),
+            Ring("Racing line", new RaceCarWayPoints(), RacingLine.Lay(line, CarCatalogue.Of(Rivals[0]).Spec, Cornering)),
             Ring("Standings", new CarsPositionWayPoints(), Enumerable.Range(1, marks).Select(i => line.PointAt(line.Length * i / marks))),
         ];
     }
 
-    protected override IEnumerable<SceneObject> BuildSetting() => Course.ClosedStreets.Select(arm => RaceProps.Barrier(arm, Course.Line));
+    protected override IEnumerable<SceneObject> BuildSetting() => [_walls.Value.Build()];
 
     private static SceneObject Ring(string name, Component owner, IEnumerable<Vector2> points) =>
         new SceneObject(name).With(owner).With([.. points.Select(point => new SceneObject("Point", point.AtHeight()))]);
@@ -51,7 +53,7 @@ public sealed record RacePlan(RaceCourse Course, int Laps, params eCar[] Rivals)
             along += nudge;
         }
         var (position, heading) = MissionStart.On(Course.Line, along, 0);
-        float halfWidth = Course.HalfWidthAt(along);
-        return CheckpointGates.Build(position, heading, halfWidth, 2 * (halfWidth + Verge), kind);
+        float halfWidth = Course.RoomAt(along);
+        return CheckpointGates.Build(position, heading, halfWidth, 3 * halfWidth, kind);
     }
 }

@@ -12,7 +12,6 @@ public static class RacingLine
     private const float CurvatureSpan = 8;
 
     // What an opponent is expected to manage, in m/s².
-    private const float Cornering = 8.5f;
     private const float Braking = 11;
     private const float Traction = 7;
 
@@ -35,11 +34,12 @@ public static class RacingLine
     }
 
     /// <param name="car">The fastest of the opponents, for which the braking must be enough.</param>
-    public static IEnumerable<Vector2> Lay(MapLine line, VehicleSpec car)
+    /// <param name="cornering">How hard they are to take the bends, in m/s². It sets their pace.</param>
+    public static IEnumerable<Vector2> Lay(MapLine line, VehicleSpec car, float cornering)
     {
         int count = (int)(line.Length / Spacing);
         float leg = line.Length / count, speed = BrakedSpeed, throttle = 1;
-        float[] limits = SpeedLimits(line, count, leg);
+        float[] limits = SpeedLimits(line, count, leg, cornering);
 
         // The first lap of the reckoning only finds the speed at which a flying lap begins.
         for (int i = 1; i <= 2 * count; i++)
@@ -70,9 +70,9 @@ public static class RacingLine
         MathF.Sqrt(Math.Max(speed * speed + 2 * acceleration * metres, 0));
 
     /// <summary>The highest speed at each waypoint from which every bend ahead can still be taken.</summary>
-    private static float[] SpeedLimits(MapLine line, int count, float leg)
+    private static float[] SpeedLimits(MapLine line, int count, float leg, float cornering)
     {
-        float[] limits = [.. Enumerable.Range(0, count).Select(i => MathF.Sqrt(Cornering / Math.Abs(CurvatureAt(line, i * leg))))];
+        float[] limits = [.. Enumerable.Range(0, count).Select(i => MathF.Sqrt(cornering / Math.Abs(CurvatureAt(line, i * leg))))];
         for (int i = 2 * count; i >= 0; i--)
         {
             limits[i % count] = Math.Min(limits[i % count], After(limits[(i + 1) % count], Braking, leg));
