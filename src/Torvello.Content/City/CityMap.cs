@@ -69,7 +69,14 @@ public static class CityMap
         using var builder = new SKPathBuilder();
         builder.AddPoly([.. line.Points.Select(point => new SKPoint(point.X, point.Y))], line.IsLoop);
         using var path = builder.Detach();
-        using var paint = new SKPaint { Color = Colour.Hex(colour), IsAntialias = true, IsStroke = width > 0, StrokeWidth = width, StrokeJoin = SKStrokeJoin.Round };
+        using var paint = new SKPaint
+        {
+            Color = Colour.Hex(colour),
+            IsAntialias = true,
+            IsStroke = width > 0,
+            StrokeWidth = width,
+            StrokeJoin = SKStrokeJoin.Round
+        };
         canvas.DrawPath(path, paint);
     }
 }

@@ -1,6 +1,9 @@
 namespace Torvello.Content;
 
-/// <summary>Everything in the city that never moves. It is drawn up once, a zone to a thread, and shared by all worlds.</summary>
+/// <summary>
+/// Everything in the city that never moves. It is drawn up once, a zone to a thread, and shared by all worlds. That is
+/// over before the runtime would optimise anything, which is why the innermost methods ask to be optimised at once.
+/// </summary>
 public static class CityScenery
 {
     private static readonly Lazy<CityModel> Shared = new(DrawUp);
@@ -9,9 +12,6 @@ public static class CityScenery
     public static IReadOnlyList<CitySolid> Obstacles => Shared.Value.Obstacles;
 
     public static IEnumerable<SceneObject> Build() => Shared.Value.Build();
-
-    /// <summary>Starts on the meshes in the background, so that the first drive does not wait for them.</summary>
-    public static void Prepare() => Task.Run(() => Shared.Value);
 
     private static CityModel DrawUp()
     {

@@ -11,7 +11,8 @@ public class CityPlanTests
         {
             Assert.InRange(junction.Arms.DistinctBy(arm => arm.Direction).Count(), Math.Max(3, junction.Arms.Count), 4);
             Assert.All(junction.Arms, arm =>
-                Assert.True(Vector2.Distance(arm.Centre.PointAt(arm.StopLine), junction.Position + arm.Direction * arm.StopLine) < 0.01f, $"{junction.Position}"));
+                Assert.True(Vector2.Distance(arm.Centre.PointAt(arm.StopLine), junction.Position + arm.Direction * arm.StopLine) < 0.01f,
+                    $"{junction.Position}"));
             Assert.All(CityPlan.Junctions.Where(other => other != junction), other => Assert.Same(other, CityPlan.Route(junction, other)[^1].To));
         }
     }

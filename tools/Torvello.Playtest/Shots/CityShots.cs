@@ -7,8 +7,10 @@ public static class CityShots
 {
     private static readonly (string Name, Vector3 Eye, float Heading, float Pitch)[] Views =
     [
-        ("island", new(500, 420, -1050), -22, 24),
-        ("towers", new(1.3f, 3, 70), 0, 4),
+        ("skyline", new(330, 90, -520), -22, 10),
+        ("square", new(60, 3, -160), 170, -4),
+        ("seafront", new(706, 3, -260), 5, 4),
+        ("harbour", new(760, 30, -940), -55, 6),
     ];
 
     public static void Take(Studio studio)

@@ -13,6 +13,8 @@ internal sealed record AtlasTile(Vector2 UvLowerLeft, Vector2 UvSize, Vector2 Me
     /// <summary>By fractions of the tile, from its lower left corner.</summary>
     public Vector2 Uv(float right, float up) => UvLowerLeft + new Vector2(right, -up) * UvSize;
 
+    public AtlasTile Enlarged(float factor) => this with { Metres = Metres * factor };
+
     /// <summary>So many of its bays and storeys, from the lower left.</summary>
     public AtlasTile Cut(int bays, int storeys)
     {

@@ -38,7 +38,8 @@ internal static class FacadeTiles
     public static AtlasTile Arched { get; } = Add(5, brush =>
     {
         Bricks(brush);
-        brush.Own(0xE3D8C2).Rect(0, 0.5f, Storey, 0.16f).Arch(Middle, 0.6f, 1.85f, 2.4f).Glass(Pane, brush.Dice.Range(0.8f, 1.3f)).Arch(Middle, 0.75f, 1.45f, 2.05f);
+        brush.Own(0xE3D8C2).Rect(0, 0.5f, Storey, 0.16f).Arch(Middle, 0.6f, 1.85f, 2.4f)
+            .Glass(Pane, brush.Dice.Range(0.8f, 1.3f)).Arch(Middle, 0.75f, 1.45f, 2.05f);
         brush.Own(Trim).Bar(Middle, 0.75f, 0.08f, 2.05f).Bar(Middle, 2.05f, 1.45f, 0.08f);
     });
 
@@ -114,7 +115,8 @@ internal static class FacadeTiles
     private static void FlowerBox(AtlasBrush brush)
     {
         brush.Own(0x8A5236).Bar(Middle, 0.55f, 1.4f, 0.28f);
-        brush.Repeat(6, 1, 0.23f, 0, plant => plant.Own(0x4E8F3C).Disc(1.08f, 0.92f, 0.16f).Own(0xE8485A).Disc(1.1f, plant.Dice.Range(0.92f, 1.08f), 0.09f));
+        brush.Repeat(6, 1, 0.23f, 0, plant =>
+            plant.Own(0x4E8F3C).Disc(1.08f, 0.92f, 0.16f).Own(0xE8485A).Disc(1.1f, plant.Dice.Range(0.92f, 1.08f), 0.09f));
     }
 
     private static void Curtain(AtlasBrush brush, uint glass)

@@ -30,7 +30,8 @@ internal static class ShopTiles
         brush.Repeat(2, 1, Width / 2, 0, bay =>
         {
             bay.Wall(0.7f).Rect(0, 0, Width / 2, 0.5f).Glass(0x24384C).Rect(0.5f, 0.1f, 5, 3.6f).Glass(0xB08A52).Rect(0.5f, 1, 5, 1.6f);
-            bay.Glass(bay.Dice.Pick(Wares), 0.8f).Rect(0.9f, 1.4f, 0.8f, 0.9f).Glass(0x2F6A3C).Arch(4.8f, 0.7f, 0.8f, 1.4f).Glass(0xDDD6C8).Bar(4.8f, 0.2f, 0.6f, 0.5f);
+            bay.Glass(bay.Dice.Pick(Wares), 0.8f).Rect(0.9f, 1.4f, 0.8f, 0.9f).Glass(0x2F6A3C).Arch(4.8f, 0.7f, 0.8f, 1.4f)
+                .Glass(0xDDD6C8).Bar(4.8f, 0.2f, 0.6f, 0.5f);
             bay.Glass(0x4A3A30).Rect(2, 0.1f, 2, 2.5f).Own(0xFFE8B0).Rect(1, 3.1f, 1.4f, 0.12f).Rect(3.6f, 3.1f, 1.4f, 0.12f);
             bay.Own(0xAAB4BC).Rect(0.5f, 2.6f, 5, 0.08f).Bar(2, 0.1f, 0.09f, 3.6f).Bar(4, 0.1f, 0.09f, 3.6f).Bar(3, 0.1f, 0.06f, 2.5f);
             bay.Shadow(0.35f).Rect(0.5f, 3.4f, 5, 0.3f);
@@ -63,26 +64,44 @@ internal static class ShopTiles
             float left = 0.7f + bay * 2.7f;
             if (bay == door)
             {
-                brush.Glass(0x263646).Rect(left + 0.3f, 0.15f, 1.9f, 2.85f).Own(board).Bar(left + 1.25f, 0, 0.12f, 2.4f).Rect(left + 0.3f, 2.35f, 1.9f, 0.12f);
+                brush.Glass(0x263646).Rect(left + 0.3f, 0.15f, 1.9f, 2.85f).Own(board).Bar(left + 1.25f, 0, 0.12f, 2.4f)
+                    .Rect(left + 0.3f, 2.35f, 1.9f, 0.12f);
                 brush.Own(0xE8D6A0).Bar(left + 1.05f, 1, 0.06f, 0.4f).Bar(left + 1.45f, 1, 0.06f, 0.4f);
             }
             else
             {
-                PaintDisplay(brush, left);
+                PaintDisplay(brush, left, index);
             }
         }
         brush.Shadow(0.35f).Rect(0.4f, 3, Width - 0.8f, 0.25f);
     }
 
-    private static void PaintDisplay(AtlasBrush brush, float left)
+    private static void PaintDisplay(AtlasBrush brush, float left, int trade)
     {
         brush.Glass(0x3C5468).Rect(left, 0.6f, 2.5f, 2.4f).Own(0xFFE2A0).Disc(left + 1.25f, 2.6f, 0.13f);
+        if (trade % 3 == 0)
+        {
+            foreach (float x in (float[])[left + 0.7f, left + 1.8f])
+            {
+                brush.Own(brush.Dice.Pick(Wares)).Bar(x, 1, 0.8f, 1.3f).Own(Cream).Disc(x, 1.85f, 0.26f).Bar(x, 1.3f, 0.56f, 0.09f)
+                    .Bar(x, 1.14f, 0.4f, 0.06f);
+            }
+            return;
+        }
         foreach (float shelf in (float[])[0.7f, 1.5f])
         {
             brush.Own(0xB89A72).Rect(left + 0.1f, shelf - 0.07f, 2.3f, 0.07f);
             for (float x = left + 0.2f; x < left + 2.1f; x += brush.Dice.Range(0.36f, 0.6f))
             {
-                brush.Own(brush.Dice.Pick(Wares), 0.85f).Rect(x, shelf, 0.28f, brush.Dice.Range(0.22f, 0.55f));
+                brush.Own(Wares[(trade + brush.Dice.Range(0, 3)) % Wares.Length], 0.9f);
+                if (trade % 3 == 1)
+                {
+                    brush.Arch(x + 0.15f, shelf, 0.34f, brush.Dice.Range(0.34f, 0.5f));
+                }
+                else
+                {
+                    brush.Rect(x, shelf, 0.28f, brush.Dice.Range(0.22f, 0.55f));
+                }
             }
         }
     }

@@ -26,12 +26,14 @@ internal static class SignTiles
     public static IReadOnlyList<AtlasTile> Companies { get; } =
         [Board("NORVANTIC", Navy, White), Board("HOTEL AURELLO", 0x7A2434, 0xFFE2A0), Board("MARVENTA LINES", White, 0x1F5FA8)];
 
-    public static AtlasTile Parking { get; } = Plate(brush => brush.Own(0x1F62C0).Rect(0.05f, 0.05f, 0.9f, 0.9f).Own(White).Letter("P", 0.5f, 0.5f, 0.6f, 1));
+    public static AtlasTile Parking { get; } = Plate(brush =>
+        brush.Own(0x1F62C0).Rect(0.05f, 0.05f, 0.9f, 0.9f).Own(White).Letter("P", 0.5f, 0.5f, 0.6f, 1));
 
     public static AtlasTile SpeedLimit { get; } = Plate(brush =>
         brush.Own(Red).Disc(0.5f, 0.5f, 0.46f).Own(White).Disc(0.5f, 0.5f, 0.35f).Own(0x23262E).Letter("80", 0.5f, 0.5f, 0.32f, 1));
 
-    public static AtlasTile BusStop { get; } = Plate(brush => brush.Own(Amber).Rect(0.05f, 0.05f, 0.9f, 0.9f).Own(Navy).Letter("BUS", 0.5f, 0.5f, 0.3f, 0.8f));
+    public static AtlasTile BusStop { get; } = Plate(brush =>
+        brush.Own(Amber).Rect(0.05f, 0.05f, 0.9f, 0.9f).Own(Navy).Letter("BUS", 0.5f, 0.5f, 0.3f, 0.8f));
 
     public static AtlasTile Cross { get; } = Plate(brush => brush.Own(0x1FA068).Bar(0.5f, 0.12f, 0.26f, 0.76f).Bar(0.5f, 0.37f, 0.76f, 0.26f));
 

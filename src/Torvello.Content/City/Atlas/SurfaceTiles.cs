@@ -39,7 +39,8 @@ internal static class SurfaceTiles
     });
 
     public static AtlasTile Helipad { get; } = Shelf.Add(256, 256, new(20), brush =>
-        brush.Own(0x3E6B5E).Rect(-1, -1, 22, 22).Own(0xF2C84A).Disc(10, 10, 9).Own(0x3E6B5E).Disc(10, 10, 8.1f).Own(0xFFFFFF).Letter("H", 10, 10, 8, 10));
+        brush.Own(0x3E6B5E).Rect(-1, -1, 22, 22).Own(0xF2C84A).Disc(10, 10, 9).Own(0x3E6B5E).Disc(10, 10, 8.1f)
+            .Own(0xFFFFFF).Letter("H", 10, 10, 8, 10));
 
     public static AtlasTile Clock { get; } = Shelf.Add(256, 256, new(6), brush =>
     {
@@ -62,17 +63,29 @@ internal static class SurfaceTiles
     public static IReadOnlyList<AtlasTile> Doors { get; } = [.. new uint[] { 0xB5352E, 0x24507E, 0x2C6B4C, 0xE0AE3A }.Select(colour =>
         Shelf.Add(96, 192, new(2.3f, 3.1f), brush =>
         {
-            brush.Own(Trim).Rect(-1, -1, 5, 5).Glass(0x35506B).Arch(1.15f, 1.9f, 1.2f, 1.05f).Bar(0.25f, 0.9f, 0.2f, 1.4f).Bar(2.05f, 0.9f, 0.2f, 1.4f);
-            brush.Own(colour).Bar(1.15f, 0, 1.2f, 2.3f).Shadow(0.22f).Bar(1.15f, 0.3f, 0.8f, 0.7f).Bar(1.15f, 1.2f, 0.8f, 0.85f).Own(0xF2D27A).Disc(1.62f, 1.1f, 0.06f);
+            brush.Own(Trim).Rect(-1, -1, 5, 5).Glass(0x35506B).Arch(1.15f, 1.9f, 1.2f, 1.05f).Bar(0.25f, 0.9f, 0.2f, 1.4f)
+                .Bar(2.05f, 0.9f, 0.2f, 1.4f);
+            brush.Own(colour).Bar(1.15f, 0, 1.2f, 2.3f).Shadow(0.22f).Bar(1.15f, 0.3f, 0.8f, 0.7f).Bar(1.15f, 1.2f, 0.8f, 0.85f)
+                .Own(0xF2D27A).Disc(1.62f, 1.1f, 0.06f);
         }))];
 
     public static AtlasTile Pickets { get; } = Shelf.Add(256, 192, new(0.3f, 1), bays: 24, paint: brush =>
-        brush.Own(0x3F6E38).Rect(0, -1, 0.3f, 3).Wall(0.85f).Rect(0, 0.25f, 0.3f, 0.1f).Rect(0, 0.65f, 0.3f, 0.1f).Wall().Arch(0.15f, 0, 0.19f, 0.98f));
+        brush.Own(0x3F6E38).Rect(0, -1, 0.3f, 3).Wall(0.85f).Rect(0, 0.25f, 0.3f, 0.1f).Rect(0, 0.65f, 0.3f, 0.1f).Wall()
+            .Arch(0.15f, 0, 0.19f, 0.98f));
 
-    public static AtlasTile Canvas { get; } = Shelf.Add(256, 192, new(0.9f, 1), bays: 12, paint: brush => brush.Own(0xF7F1E3).Rect(0.225f, -1, 0.45f, 3));
+    public static AtlasTile Canvas { get; } = Shelf.Add(256, 192, new(0.9f, 1), bays: 12, paint: brush =>
+        brush.Own(0xF7F1E3).Rect(0.225f, -1, 0.45f, 3));
 
     public static AtlasTile Chequers { get; } = Shelf.Add(256, 192, new(2), bays: 10, storeys: 2, paint: brush =>
         brush.Own(0xF2F2EE).Rect(0, 0, 2, 2).Own(0x1E2026).Rect(0, 0, 1, 1).Rect(1, 1, 1, 1));
+
+    /// <summary>Blossoms, which take the mesh's colour, among leaves.</summary>
+    public static AtlasTile Flowers { get; } = Shelf.Add(192, 192, Vector2.One, bays: 9, storeys: 9, paint: brush =>
+    {
+        float x = brush.Dice.Range(0.35f, 0.65f), y = brush.Dice.Range(0.35f, 0.65f);
+        brush.Own(0x3F8A3C, brush.Dice.Range(0.9f, 1.15f)).Rect(0, 0, 1, 1).Wall(brush.Dice.Range(0.85f, 1f)).Disc(x, y, 0.36f)
+            .Own(0xFFF0B0).Disc(x, y, 0.1f);
+    });
 
     /// <summary>Beds of rock.</summary>
     public static AtlasTile Strata { get; } = Shelf.Add(192, 192, new(10, 1), storeys: 5, paint: brush =>

@@ -37,9 +37,11 @@ internal static class BuildingShapes
         var walls = mesh.Colour;
         foreach (int side in (ReadOnlySpan<int>)[-1, 1])
         {
-            float x = side * size.X / 2, z = side * size.Y / 2, verge = x + side * overhang, drop = -rise * overhang / (size.Y / 2), eaves = z + side * overhang;
+            float x = side * size.X / 2, z = side * size.Y / 2, verge = x + side * overhang, drop = -rise * overhang / (size.Y / 2),
+                eaves = z + side * overhang;
             mesh.Paint(walls).Face(foot + new Vector3(x, 0, -z), foot + new Vector3(x, rise, 0), foot + new Vector3(x, 0, z));
-            Vector3[] slope = [foot + new Vector3(verge, drop, eaves), foot + new Vector3(verge, rise, 0), foot + new Vector3(-verge, rise, 0), foot + new Vector3(-verge, drop, eaves)];
+            Vector3[] slope = [foot + new Vector3(verge, drop, eaves), foot + new Vector3(verge, rise, 0), foot + new Vector3(-verge, rise, 0),
+                foot + new Vector3(-verge, drop, eaves)];
             mesh.Paint(tiles).Slope(slope);
             if (overhang > 0)
             {

@@ -29,7 +29,8 @@ internal static class OfficeBlock
         if (plot.Dice.Chance(0.16f))
         {
             float width = Math.Min(plot.Width - 4, 20);
-            Signs.Hoarding(plot, plot.Site.Next(plot.Dice.Chance(0.5f) ? SignTiles.Companies : SignTiles.Sponsors), new(0, top + 1, plot.Front + 1), width, top);
+            Signs.Hoarding(plot, plot.Site.Next(plot.Dice.Chance(0.5f) ? SignTiles.Companies : SignTiles.Sponsors), new(0, top + 1, plot.Front + 1),
+                width, top);
         }
     }
 
@@ -39,7 +40,8 @@ internal static class OfficeBlock
         float top = StreetLevel.Height + storeys * Storey;
         var trim = Colour.Lerp(wall, Colour.White, 0.55f);
         StreetLevel.Build(plot, wall.Shade(0.85f), ShopTiles.Lobby, shopShare);
-        plot.Skyline.Paint(wall).Walls(Rectangle(0, 0, plot.Width, plot.Depth), StreetLevel.Height, top, facade).Paint(Roofing).Patch(0, 0, plot.Width, plot.Depth, top);
+        plot.Skyline.Paint(wall).Walls(Rectangle(0, 0, plot.Width, plot.Depth), StreetLevel.Height, top, facade)
+            .Paint(Roofing).Patch(0, 0, plot.Width, plot.Depth, top);
         plot.Distant.Paint(wall.Shade(0.6f)).Stand(0, 0, 0, plot.Width, StreetLevel.Height, plot.Depth);
         plot.Middle.Paint(trim).Slab(0, top, 0, plot.Width + 0.7f, 0.8f + plot.Dice.Next() * 0.2f, plot.Depth + 0.7f);
         plot.Near.Paint(trim).Slab(0, StreetLevel.Height, 0, plot.Width + 0.8f, 0.4f + plot.Dice.Next() * 0.1f, plot.Depth + 0.8f);
@@ -70,7 +72,8 @@ internal static class OfficeBlock
                 Slanted(mesh, facade, width, depth, floor, top);
                 break;
             case 3:
-                mesh.Walls(Chamfered(width, depth, 3.5f), floor, top, facade).Prism(Chamfered(width + 1, depth + 1, 3.5f), top, top + 2.5f, bottom: true)
+                mesh.Walls(Chamfered(width, depth, 3.5f), floor, top, facade)
+                    .Prism(Chamfered(width + 1, depth + 1, 3.5f), top, top + 2.5f, bottom: true)
                     .Paint(0x5FA896u).Taper(new(0, top + 2.5f, 0), new(width - 5, depth - 5), Vector2.Zero, 15);
                 break;
             default:
@@ -84,7 +87,8 @@ internal static class OfficeBlock
     public static Vector2[] Chamfered(float width, float depth, float cut)
     {
         float x = width / 2, z = depth / 2;
-        return [new(cut - x, -z), new(-x, cut - z), new(-x, z - cut), new(cut - x, z), new(x - cut, z), new(x, z - cut), new(x, cut - z), new(x - cut, -z)];
+        return [new(cut - x, -z), new(-x, cut - z), new(-x, z - cut), new(cut - x, z), new(x - cut, z), new(x, z - cut), new(x, cut - z),
+            new(x - cut, -z)];
     }
 
     private static void Stepped(MeshBuilder mesh, AtlasTile facade, float width, float depth, float floor, float top)
@@ -93,7 +97,8 @@ internal static class OfficeBlock
         foreach (var (share, scale) in new[] { (0.62f, 1f), (0.86f, 0.76f), (1f, 0.5f) })
         {
             float high = float.Lerp(floor, top, share);
-            mesh.Walls(Rectangle(0, 0, width * scale, depth * scale), low, high, facade).Slab(0, high, 0, width * scale + 0.6f, 1, depth * scale + 0.6f);
+            mesh.Walls(Rectangle(0, 0, width * scale, depth * scale), low, high, facade)
+                .Slab(0, high, 0, width * scale + 0.6f, 1, depth * scale + 0.6f);
             low = high;
         }
         mesh.Paint(Metal).Taper(new(0, top, 0), new(2.5f), Vector2.Zero, 24);

@@ -72,7 +72,8 @@ internal static class Sheds
     /// <summary>A heap of crates and oil drums on a plot of about five metres.</summary>
     public static void Cargo(Plot plot)
     {
-        var mesh = plot.Near.Paint(0xC49A62u).Stand(-1.1f, 0, 0.6f, 2, 1.6f, 2).Paint(0xB08650u).Stand(1, 0, 0.9f, 1.7f, 1.3f, 1.6f).Stand(-0.9f, 1.6f, 0.6f, 1.3f, 1.1f, 1.3f);
+        var mesh = plot.Near.Paint(0xC49A62u).Stand(-1.1f, 0, 0.6f, 2, 1.6f, 2).Paint(0xB08650u).Stand(1, 0, 0.9f, 1.7f, 1.3f, 1.6f)
+            .Stand(-0.9f, 1.6f, 0.6f, 1.3f, 1.1f, 1.3f);
         mesh.Paint(plot.Dice.Pick(Boxes));
         foreach (float x in (float[])[-1.3f, -0.3f, 0.8f])
         {

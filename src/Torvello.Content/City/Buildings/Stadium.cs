@@ -15,15 +15,18 @@ internal static class Stadium
         for (int i = 0; i < sections; i++)
         {
             float left = plot.Width * i / sections - half, right = left + plot.Width / sections, middle = (left + right) / 2;
-            mesh.Paint(seats).Shaded(new(left, Parapet - 0.5f, front), new(left, top, back), new(right, top, back), new(right, Parapet - 0.5f, front), 1, 1, SurfaceTiles.Crowd);
-            mesh.Paint(i % 2 == 0 ? seats : Steel).Sheet(new(left, roof + 2, front + 2), new(left, roof, back), new(middle, roof + 1, back), new(middle, roof + 4, front))
+            mesh.Paint(seats).Shaded(new(left, Parapet - 0.5f, front), new(left, top, back), new(right, top, back),
+                new(right, Parapet - 0.5f, front), 1, 1, SurfaceTiles.Crowd);
+            mesh.Paint(i % 2 == 0 ? seats : Steel)
+                .Sheet(new(left, roof + 2, front + 2), new(left, roof, back), new(middle, roof + 1, back), new(middle, roof + 4, front))
                 .Sheet(new(middle, roof + 4, front), new(middle, roof + 1, back), new(right, roof, back), new(right, roof + 2, front + 2));
             plot.Middle.Poster(plot.Site.Next(SignTiles.Sponsors), middle, 0.1f, front - 0.06f, 9.6f);
         }
         for (int i = 0; i <= sections; i++)
         {
             float x = plot.Width * i / sections - half;
-            plot.Middle.Paint(Steel).Beam(new(x, Parapet - 0.5f, front), new(x, top, back), 0.9f).Beam(new(x, top, back), new(x, roof + 1.6f, front + 5), 0.4f);
+            plot.Middle.Paint(Steel).Beam(new(x, Parapet - 0.5f, front), new(x, top, back), 0.9f)
+                .Beam(new(x, top, back), new(x, roof + 1.6f, front + 5), 0.4f);
         }
         foreach (float x in (float[])[-half, half])
         {

@@ -7,11 +7,11 @@ internal static class StreetLevel
 
     /// <summary>Each side of the plot as a plot of its own whose front is that side.</summary>
     public static IEnumerable<Plot> Sides(Plot plot) =>
-        [plot, plot.Part(0, 0, plot.Depth, plot.Width, 90), plot.Part(0, 0, plot.Width, plot.Depth, 180), plot.Part(0, 0, plot.Depth, plot.Width, 270)];
+        [plot, plot.Part(0, 0, plot.Depth, plot.Width, 90), plot.Part(0, 0, plot.Width, plot.Depth, 180),
+            plot.Part(0, 0, plot.Depth, plot.Width, 270)];
 
     public static void Build(Plot plot, Colour wall, AtlasTile plain, float shopShare)
     {
-        int trade = plot.Dice.Range(0, ShopTiles.Shops.Count);
         foreach (var side in Sides(plot))
         {
             bool onStreet = side == plot || CityPlan.IsCarriageway(side.Footprint.At(0, side.Front - StreetKind.PavementWidth - 4));
@@ -21,8 +21,8 @@ internal static class StreetLevel
             {
                 float x = (unit + 0.5f) * width - side.Width / 2;
                 bool isShop = onStreet && plot.Dice.Chance(shopShare);
-                var (shop, colour) = ShopTiles.Shops[trade++ % ShopTiles.Shops.Count];
-                side.Middle.Paint(wall).Wall(new(x - width / 2, side.Front), new(x + width / 2, side.Front), 0, Height, isShop ? shop : plain);
+                var (tile, colour) = isShop ? plot.Site.Next(ShopTiles.Shops) : (plain, wall);
+                side.Middle.Paint(wall).Wall(new(x - width / 2, side.Front), new(x + width / 2, side.Front), 0, Height, tile);
                 if (isShop && plot.Dice.Chance(0.7f))
                 {
                     side.Near.Paint(colour.Shade(1.25f)).Awning(x, 3.25f, side.Front, width * 0.86f);

@@ -7,7 +7,8 @@ internal static class Terrace
 {
     private const float HouseWidth = 7.6f, YardDepth = 4, Storey = 3.2f;
 
-    private static readonly uint[] Paints = [0xF7C85C, 0x6FB8D8, 0xF08A78, 0xFAEED2, 0x7CC4A0, 0xEFA0B4, 0xF2A250, 0x9AA8E0, 0xFFFBF0, 0xD8604E, 0x5FAFB0];
+    private static readonly uint[] Paints = [0xF7C85C, 0x6FB8D8, 0xF08A78, 0xFAEED2, 0x7CC4A0, 0xEFA0B4, 0xF2A250, 0x9AA8E0, 0xFFFBF0, 0xD8604E,
+        0x5FAFB0];
     private static readonly uint[] Roofs = [0xC45A3A, 0x59657A, 0xA84E38];
     private static readonly AtlasTile[] Facades = [FacadeTiles.Sash, FacadeTiles.Boarded, FacadeTiles.BlueShuttered, FacadeTiles.Brick];
     private static readonly Colour Trim = Colour.Hex(0xFAF6EC);
@@ -32,12 +33,11 @@ internal static class Terrace
                     house.Middle.Paint(wall).Wall(corners[(side + 1) % 4], corners[side], 0, top, facade);
                 }
             }
-            _ = gablesToStreet
-                ? house.Middle.GabledToFront(new(0, top, 0), new(width, depth), 3.8f, roof, overhang: 0)
-                : house.Middle.Gabled(new(0, top, 0), new(width, depth), 3.8f, roof, overhang: 0);
+            var attic = gablesToStreet ? house.Part(0, 0, depth, width, turn: 90) : house;
+            attic.Middle.Gabled(new(0, top, 0), new(attic.Width, attic.Depth), 3.8f, roof, overhang: 0);
             Adorn(house, wall, top, gablesToStreet);
         }
-        plot.Distant.Paint(plot.Dice.Pick(Paints)).Stand(0, 0, YardDepth / 2, plot.Width, top, depth)
+        plot.Distant.Paint(plot.Dice.Pick(Paints)).Walls(Rectangle(0, YardDepth / 2, plot.Width, depth), 0, top, facade.Enlarged(1.5f))
             .Paint(roof).Taper(new(0, top, YardDepth / 2), new(plot.Width, depth), new(plot.Width, 0), 3.4f);
         plot.Solid(0, YardDepth / 2, plot.Width, depth, top);
     }
@@ -47,7 +47,8 @@ internal static class Terrace
         float half = house.Width / 2, front = house.Front, door = -half / 2, bay = half / 2;
         var mesh = house.Near.Poster(house.Dice.Pick(SurfaceTiles.Doors), door, 0, front - 0.05f, 2.3f);
         Vector2[] window = [new(bay + 1.6f, front), new(bay + 1.1f, front - 1), new(bay - 1.1f, front - 1), new(bay - 1.6f, front)];
-        mesh.Paint(Trim).Prism(window, 0, 3.1f).Paint(wall).Wall(new(bay - 1.1f, front - 1.02f), new(bay + 1.1f, front - 1.02f), 0, 2.9f, FacadeTiles.Grid);
+        mesh.Paint(Trim).Prism(window, 0, 3.1f).Paint(wall)
+            .Wall(new(bay - 1.1f, front - 1.02f), new(bay + 1.1f, front - 1.02f), 0, 2.9f, FacadeTiles.Grid);
         mesh.Paint(Trim).Beam(new(-half, top, front), new(half, top, front), 0.34f);
         if (gableToStreet)
         {

@@ -23,7 +23,7 @@ internal static class TownHouse
         plot.Middle.Paint(Stone).Slab(0, top, 0, plot.Width + 1, 0.5f + dice.Next() * 0.1f, plot.Depth + 1);
         plot.Near.Paint(Stone).Slab(0, StreetLevel.Height, 0, plot.Width + 0.4f, 0.25f + dice.Next() * 0.05f, plot.Depth + 0.4f);
         var roof = BuildRoof(plot, top + 0.5f, wall);
-        plot.Distant.Paint(wall.Shade(0.85f)).Taper(Vector3.Zero, new(plot.Width, plot.Depth), new(plot.Width, plot.Depth), top)
+        plot.Distant.Paint(wall).Walls(CityShapes.Rectangle(0, 0, plot.Width, plot.Depth), 0, top, facade.Enlarged(1.25f))
             .Paint(roof).Taper(new(0, top, 0), new(plot.Width, plot.Depth), new(plot.Width * 0.6f, 0), 3.5f);
         if (!isBrick && facade != FacadeTiles.Balconied && dice.Chance(0.6f))
         {
@@ -54,7 +54,8 @@ internal static class TownHouse
                 break;
         }
         float x = (plot.Width / 2 - 1.6f) * (plot.Dice.Chance(0.5f) ? 1 : -1);
-        plot.Near.Paint(wall.Shade(0.9f)).Stand(x, floor, plot.Front + 4, 1, 4.6f, 1.8f).Paint(Stone).Slab(x, floor + 4.6f, plot.Front + 4, 1.3f, 0.25f, 2.1f);
+        plot.Near.Paint(wall.Shade(0.9f)).Stand(x, floor, plot.Front + 4, 1, 4.6f, 1.8f)
+            .Paint(Stone).Slab(x, floor + 4.6f, plot.Front + 4, 1.3f, 0.25f, 2.1f);
         return tiles;
     }
 

@@ -23,7 +23,8 @@ internal static class Villa
         BuildHouse(garden.Part(x, front + depth / 2, width, depth), wall, roof, hand);
         BuildGarage(garden.Part(drive, front + 5, GarageWidth, 7), wall, roof);
         float edge = garden.Front - SiteLayout.BuildingLine;
-        garden.Markings.Paint(Path).Patch(drive, (edge + front + 1.5f) / 2, 4.2f, front + 1.5f - edge).Patch(x, (edge + front) / 2, 1.4f, front - edge);
+        garden.Markings.Paint(Path).Patch(drive, (edge + front + 1.5f) / 2, 4.2f, front + 1.5f - edge)
+            .Patch(x, (edge + front) / 2, 1.4f, front - edge);
         if (dice.Chance(0.3f))
         {
             ParkedVehicles.ParkCar(garden.Part(drive, front - 2.5f));
@@ -48,7 +49,8 @@ internal static class Villa
         switch (plot.Dice.Range(0, 4))
         {
             case 0:
-                mesh.Paint(roof).Hipped(new(0, top + 0.2f, 0), size + new Vector2(1.4f), 3.4f, size.Y / 2 + 0.7f).Paint(Trim).Slab(0, top, 0, size.X + 1.4f, 0.2f, size.Y + 1.4f);
+                mesh.Paint(roof).Hipped(new(0, top + 0.2f, 0), size + new Vector2(1.4f), 3.4f, size.Y / 2 + 0.7f)
+                    .Paint(Trim).Slab(0, top, 0, size.X + 1.4f, 0.2f, size.Y + 1.4f);
                 break;
             case 1:
                 mesh.GabledToFront(new(0, top, 0), size, 4.2f, roof, 0.7f);
@@ -64,14 +66,16 @@ internal static class Villa
         near.Paint(Trim).Post(-1.35f, plot.Front - 1.5f, 2.9f, 0.2f).Post(1.35f, plot.Front - 1.5f, 2.9f, 0.2f)
             .GabledToFront(new(0, 2.9f, plot.Front - 0.8f), new(3, 1.6f), 0.9f, roof, 0.2f);
         near.Paint(0xA85C46u).Stand(hand * size.X * 0.28f, top, 0.8f, 1, 4.6f, 1);
-        plot.Distant.Paint(wall.Shade(0.9f)).Stand(0, 0, 0, size.X, top, size.Y).Paint(roof).Taper(new(0, top, 0), size, new(size.X * 0.8f, 0), 3.8f);
+        plot.Distant.Paint(wall).Walls(Rectangle(0, 0, size.X, size.Y), 0, top, facade)
+            .Paint(roof).Taper(new(0, top, 0), size, new(size.X * 0.8f, 0), 3.8f);
         plot.Solid(top);
     }
 
     private static void BuildGarage(Plot plot, Colour wall, Colour roof)
     {
         const float Height = 3.2f;
-        plot.Middle.Paint(wall).Stand(0, 0, 0, plot.Width, Height, plot.Depth).Paint(roof).Taper(new(0, Height, 0), new(plot.Width + 0.6f, plot.Depth + 0.6f), new(0, 3), 1.6f);
+        plot.Middle.Paint(wall).Stand(0, 0, 0, plot.Width, Height, plot.Depth).Paint(roof)
+            .Taper(new(0, Height, 0), new(plot.Width + 0.6f, plot.Depth + 0.6f), new(0, 3), 1.6f);
         plot.Near.Paint(Colour.White).Wall(new(-1.9f, plot.Front - 0.04f), new(1.9f, plot.Front - 0.04f), 0, 2.7f, SurfaceTiles.RollerDoor);
         plot.Solid(Height);
     }

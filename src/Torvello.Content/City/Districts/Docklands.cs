@@ -66,9 +66,11 @@ internal static class Docklands
         foreach (int side in (int[])[-1, 1])
         {
             float x = side * Leg, z = side * Leg;
-            mesh.Post(x, -Leg, Boom, 1.7f).Post(x, Leg, Boom, 1.7f).Beam(new(x, 14, -Leg), new(x, 14, Leg), 1.5f).Beam(new(x, 14, Leg), new(x, Boom, -Leg), 1)
+            mesh.Post(x, -Leg, Boom, 1.7f).Post(x, Leg, Boom, 1.7f).Beam(new(x, 14, -Leg), new(x, 14, Leg), 1.5f)
+                .Beam(new(x, 14, Leg), new(x, Boom, -Leg), 1)
                 .Beam(new(-Leg, Boom, z), new(Leg, Boom, z), 1.8f).Beam(new(x, Boom, -Leg), new(0, Peak, -Leg + 2), 1.1f);
-            plot.Middle.Paint(Colour.White).Walls(Rectangle(x, -Leg, 2.4f, 4), 0, 1.6f, SurfaceTiles.Hazard).Walls(Rectangle(x, Leg, 2.4f, 4), 0, 1.6f, SurfaceTiles.Hazard);
+            plot.Middle.Paint(Colour.White).Walls(Rectangle(x, -Leg, 2.4f, 4), 0, 1.6f, SurfaceTiles.Hazard)
+                .Walls(Rectangle(x, Leg, 2.4f, 4), 0, 1.6f, SurfaceTiles.Hazard);
             plot.Solid(x, -Leg, 2.4f, 4, Boom);
             plot.Solid(x, Leg, 2.4f, 4, Boom);
         }
@@ -82,9 +84,11 @@ internal static class Docklands
     private static void BuildShip(Plot plot)
     {
         const float Deck = 6, Half = 13;
-        Vector2[] hull = [new(0, -92), new(-9, -76), new(-Half, -56), new(-Half, 72), new(-9, 82), new(9, 82), new(Half, 72), new(Half, -56), new(9, -76)];
+        Vector2[] hull = [new(0, -92), new(-9, -76), new(-Half, -56), new(-Half, 72), new(-9, 82), new(9, 82), new(Half, 72), new(Half, -56),
+            new(9, -76)];
         plot.Skyline.Paint(0xB8382Eu).Prism(hull, Island.SeaLevel, -0.5f).Paint(0x24406Cu).Prism(hull, -0.5f, Deck)
-            .Paint(White).Walls(Rectangle(0, 62, 22, 14), Deck, Deck + 20, FacadeTiles.Ribbon).Slab(0, Deck + 20, 62, 28, 1.2f, 15).Post(0, 60, 9, 0.5f, Deck + 21)
+            .Paint(White).Walls(Rectangle(0, 62, 22, 14), Deck, Deck + 20, FacadeTiles.Ribbon).Slab(0, Deck + 20, 62, 28, 1.2f, 15)
+            .Post(0, 60, 9, 0.5f, Deck + 21)
             .Paint(0xF2B62Eu).Taper(new(0, Deck, 74), new(7, 7), new(5, 5), 25);
         for (float z = -50; z < 50; z += 13.5f)
         {

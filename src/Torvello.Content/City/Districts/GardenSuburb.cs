@@ -24,7 +24,8 @@ internal static class GardenSuburb
             plot.Solid(feet[leg].X, feet[leg].Y, 1, 1, 4);
         }
         mesh.Paint(0x6CC0D0u).Spin(0, 0, 14, new(0, Deck - 4), new(7, Deck - 2), new(10, Deck + 1.5f), new(10, Deck + 4))
-            .Paint(0xFAF6ECu).Spin(0, 0, 14, new(10, Deck + 4), new(10, Deck + 7)).Paint(0x6CC0D0u).Spin(0, 0, 14, new(10, Deck + 7), new(10, Deck + 10))
+            .Paint(0xFAF6ECu).Spin(0, 0, 14, new(10, Deck + 4), new(10, Deck + 7)).Paint(0x6CC0D0u)
+            .Spin(0, 0, 14, new(10, Deck + 7), new(10, Deck + 10))
             .Paint(0xD8563Cu).Spin(0, 0, 14, new(0, Deck + 10), new(11, Deck + 10), new(0, Deck + 16));
         plot.Solid(0, 0, 2.4f, 2.4f, Deck);
 

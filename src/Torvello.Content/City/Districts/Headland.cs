@@ -26,7 +26,8 @@ internal static class Headland
         site.Strew(spacing: 30, size: 20, plot => Crags.Tall(plot, site.Dice.Range(9f, 18f)), point => !HidesTheLighthouse(point));
         site.Strew(spacing: 26, size: 7, Crags.Boulder);
         site.Strew(spacing: 17, size: 6, Trees.Fir, point => SiteLayout.InPatch(point, 0.55f) && !HidesTheLighthouse(point));
-        foreach (var (east, north, width, height) in new[] { (790, 925, 34, 36), (935, 915, 42, 48), (1040, 800, 30, 28), (1035, 600, 38, 34), (640, 900, 26, 22) })
+        foreach (var (east, north, width, height) in new[] { (790, 925, 34, 36), (935, 915, 42, 48), (1040, 800, 30, 28), (1035, 600, 38, 34),
+            (640, 900, 26, 22) })
         {
             Crags.Tall(site.Take(east, north, width, width), height, floor: Island.Bed);
         }
@@ -45,8 +46,10 @@ internal static class Headland
             mesh.Paint(band % 2 == 0 ? White : Red).Spin(0, 0, 12, At(band), At(band + 1));
         }
         mesh.Paint(0x38424Au).Spin(0, 0, 12, new(3.8f, Gallery - 1.5f), new(6, Gallery), new(6, Gallery + 1.1f), new(0, Gallery + 1.1f))
-            .Paint(0xFFE890u).Spin(0, 0, 8, new(3, Gallery + 1), new(3, Gallery + 6)).Paint(Red).Spin(0, 0, 8, new(0, Gallery + 6), new(4.3f, Gallery + 6), new(0, Gallery + 10.5f));
-        mesh.Paint(White).Walls(CityShapes.Rectangle(-7, -5, 12, 8), Rock - 2.6f, Rock + 4, FacadeTiles.BlueShuttered).Gabled(new(-7, Rock + 4, -5), new(12, 8), 3, Red);
+            .Paint(0xFFE890u).Spin(0, 0, 8, new(3, Gallery + 1), new(3, Gallery + 6)).Paint(Red)
+            .Spin(0, 0, 8, new(0, Gallery + 6), new(4.3f, Gallery + 6), new(0, Gallery + 10.5f));
+        mesh.Paint(White).Walls(CityShapes.Rectangle(-7, -5, 12, 8), Rock - 2.6f, Rock + 4, FacadeTiles.BlueShuttered)
+            .Gabled(new(-7, Rock + 4, -5), new(12, 8), 3, Red);
         plot.Solid(0, 0, 9, 9, Gallery);
 
         static Vector2 At(int band) => new(6.2f - band * 0.48f, float.Lerp(Rock - 3, Gallery, band / 5f));

@@ -26,7 +26,8 @@ internal static class HospitalGrounds
         site.Row(site.StreetFronts(setBack: 9), (32, 46), depth: 20, gap: 20, plot =>
         {
             float top = OfficeBlock.Build(plot, site.Next(Facades), Colour.Hex(site.Next(Clinics)), site.Dice.Range(1, 5));
-            plot.Middle.Paint(Mint).Stand(plot.Width * 0.28f, 0, plot.Front, 6, top + 2.5f, 1.4f).Poster(SignTiles.Cross, plot.Width * 0.28f, top - 2.5f, plot.Front - 0.76f, 4);
+            plot.Middle.Paint(Mint).Stand(plot.Width * 0.28f, 0, plot.Front, 6, top + 2.5f, 1.4f)
+                .Poster(SignTiles.Cross, plot.Width * 0.28f, top - 2.5f, plot.Front - 0.76f, 4);
             for (int shrub = -2; shrub <= 2; shrub++)
             {
                 Trees.Shrub(plot.Part(shrub * 6, plot.Front - 3));
@@ -57,6 +58,7 @@ internal static class HospitalGrounds
         float hallTop = OfficeBlock.Build(hall, FacadeTiles.GreenCurtain, White, storeys: 1);
         hall.Middle.Paint(Mint).Slab(0, 4.6f, hall.Front - 4, 24, 0.7f, 8);
         Signs.Hoarding(hall, SignTiles.Hospital, new(0, hallTop + 1, hall.Front + 0.5f), 38, hallTop);
-        grounds.Site.Cover(CityLayer.Paving, grounds.Part(0, -27, 32, 21).Footprint.Corners, _ => Roads.PavementOf(eZone.hospital), GroundPictures.SlabsSize);
+        grounds.Site.Cover(CityLayer.Paving, grounds.Part(0, -27, 32, 21).Footprint.Corners, _ =>
+            Roads.PavementOf(eZone.hospital), GroundPictures.SlabsSize);
     }
 }

@@ -32,7 +32,8 @@ internal static class Parkland
             point => point.X < Seafront.Landward && SiteLayout.InPatch(point, share: 0.6f) && Island.Lake.Nearest(point).Away > 22);
         site.Strew(spacing: 27, size: 4, Trees.Shrub, point => point.X < Seafront.Landward);
         Wilds.SowVerges(site);
-        StreetFurniture.Line(site, treeSpacing: 26, spot => Trees.Leafy(spot, site.Dice.Range(1f, 1.25f), showyShare: 0.45f), furnished: 0.3f, side => !Seafront.Adjoins(side));
+        StreetFurniture.Line(site, treeSpacing: 26, spot =>
+            Trees.Leafy(spot, site.Dice.Range(1f, 1.25f), showyShare: 0.45f), furnished: 0.3f, side => !Seafront.Adjoins(side));
     }
 
     private static void LayPath(CitySite site, MapLine path, bool furnished = false)
@@ -58,7 +59,8 @@ internal static class Parkland
         {
             var pivot = At(spoke, Radius);
             mesh.Paint(Enamel).Beam(hub, pivot, 0.45f).Beam(pivot, At(spoke + 1, Radius), 0.9f)
-                .Paint(Gondolas[spoke % Gondolas.Length]).Spin(pivot.X, 0, 5, new(0, pivot.Y - 4.4f), new(2.2f, pivot.Y - 3.8f), new(2.4f, pivot.Y - 1.4f), new(0, pivot.Y));
+                .Paint(Gondolas[spoke % Gondolas.Length])
+                .Spin(pivot.X, 0, 5, new(0, pivot.Y - 4.4f), new(2.2f, pivot.Y - 3.8f), new(2.4f, pivot.Y - 1.4f), new(0, pivot.Y));
             plot.Middle.Paint(Gondolas[0]).Beam(At(spoke, Radius * 0.62f), At(spoke + 1, Radius * 0.62f), 0.5f);
         }
         foreach (var foot in Rectangle(0, 0, 28, 14))

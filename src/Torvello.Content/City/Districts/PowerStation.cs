@@ -22,8 +22,8 @@ internal static class PowerStation
         Sheds.Warehouse(site.Take(-515, -638, 100, 34), Colour.Hex(0x78A8CC), height: 20);
         Sheds.Stack(site.Take(-655, -560, 9, 9), height: 95);
         Sheds.Stack(site.Take(-570, -560, 8, 8), height: 78);
-        String(site, [new(-612, -505), new(-612, -405), new(-625, -305), new(-770, -225), new(-900, -150)]);
-        String(site, [new(-425, -645), new(-345, -650)]);
+        StringLine(site, [new(-612, -505), new(-612, -405), new(-625, -305), new(-770, -225), new(-900, -150)]);
+        StringLine(site, [new(-425, -645), new(-345, -650)]);
         Signs.Welcome(site, SignTiles.PowerStation, -592, -281, heading: 270);
         LotEdges.Furnish(site);
         Fences.Security(site, site.StreetFronts().Concat(site.StreetFronts(outskirts: true).Where(front => front.Length > 500)));
@@ -48,20 +48,22 @@ internal static class PowerStation
         var mesh = plot.Skyline.Paint(0x3A4048u).Spin(0, 0, Sides, new(Foot - 2, 0), new(Foot - 4, 8));
         mesh.Paint(Concrete.Shade(0.9f)).Spin(0, 0, Sides, new(Foot - 2, 8), new(32, 32))
             .Paint(Concrete).Spin(0, 0, Sides, new(32, 32), new(26, 58), new(23.5f, 80), new(24, 96))
-            .Paint(0xD8463Au).Spin(0, 0, Sides, new(24, 96), new(24.9f, 104)).Paint(Colour.White).Spin(0, 0, Sides, new(24.9f, 104), new(26, Top), new(0, Top - 3));
-        for (int puff = 0; puff < 7; puff++)
+            .Paint(0xD8463Au).Spin(0, 0, Sides, new(24, 96), new(24.9f, 104)).Paint(Colour.White)
+            .Spin(0, 0, Sides, new(24.9f, 104), new(26, Top), new(0, Top - 3));
+        for (int puff = 0; puff < 9; puff++)
         {
-            Vector3 centre = new(puff * puff * 1.5f + plot.Dice.Range(-8f, 8f), Top + 2 + puff * 12, plot.Dice.Range(-10f, 10f));
-            plot.Mesh(CityLayer.Backdrop).Paint(Colour.White).Ball(centre, new Vector3(1.1f, 0.85f, 1.1f) * (22 - Math.Abs(puff - 2) * 2.6f), sides: 8);
+            Vector3 centre = new(puff * puff * 0.9f + plot.Dice.Range(-10f, 10f), Top + puff * 6.5f, plot.Dice.Range(-13f, 13f));
+            plot.Mesh(CityLayer.Backdrop).Paint(Colour.White).Ball(centre, new Vector3(1.1f, 0.85f, 1.1f) * plot.Dice.Range(14f, 21f), sides: 7);
         }
         var feet = Polygon(0, 0, Foot, 2 * Sides);
         for (int i = 0; i < feet.Length; i++)
         {
-            Vector2 low = feet[i + i % 2 == feet.Length ? 0 : i + i % 2], high = feet[i + 1 - i % 2] * 0.94f;
-            plot.Middle.Paint(Concrete).Beam(low.AtHeight(), high.AtHeight(8.4f), 0.9f);
+            plot.Middle.Paint(Concrete).Beam(Zigzag(i), Zigzag((i + 1) % feet.Length), 0.9f);
         }
         plot.Markings.Paint(0xB4B2AAu).Level(Polygon(0, 0, Foot + 7, Sides));
         plot.SolidRound(Top);
+
+        Vector3 Zigzag(int i) => i % 2 == 0 ? feet[i].AtHeight() : (feet[i] * 0.94f).AtHeight(8.4f);
     }
 
     private static void BuildReactor(Plot plot)
@@ -83,13 +85,14 @@ internal static class PowerStation
         plot.Middle.Paint(Lattice).Post(-8, 0, 10, 0.5f).Post(8, 0, 10, 0.5f).Beam(new(-9, 9.6f, 0), new(9, 9.6f, 0), 0.6f);
         foreach (float x in (float[])[-5, 0, 5])
         {
-            plot.Middle.Paint(0x6F9088u).Walls(Rectangle(x, 0, 3.6f, 4), 0, 3.6f, SurfaceTiles.Cladding with { Metres = new(12, 30) }).Stand(x, 3.6f, 0, 3.9f, 0.3f, 4.3f);
+            plot.Middle.Paint(0x6F9088u).Walls(Rectangle(x, 0, 3.6f, 4), 0, 3.6f, SurfaceTiles.Cladding with { Metres = new(12, 30) })
+                .Stand(x, 3.6f, 0, 3.9f, 0.3f, 4.3f);
             plot.Near.Paint(0xA8603Eu).Post(x - 1, 0, 2, 0.35f, 3.9f).Post(x + 1, 0, 2, 0.35f, 3.9f).Paint(Lattice).Post(x, 0, 5.5f, 0.1f, 3.9f);
         }
         plot.Solid(0, 0, 16.5f, 4.2f, 4);
     }
 
-    private static void String(CitySite site, Vector2[] places)
+    private static void StringLine(CitySite site, Vector2[] places)
     {
         var line = new MapLine(places);
         var pylons = places.Select((place, i) => site.Take(new Footprint(place, -line.RightAt(i).Unit().Right(), 10, 10))).ToList();

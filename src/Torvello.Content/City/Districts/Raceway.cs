@@ -45,7 +45,8 @@ internal static class Raceway
             {
                 var mesh = site.Mesh(CityLayer.Markings, smooth.Points[i]).Paint(i % 2 == 0 ? Red : White);
                 mesh.Level(Piece(i, Half, Half + 1.8f)).Level(Piece(i, -Half - 1.8f, -Half));
-                site.Cover(CityLayer.Turf, turn > 0 ? Piece(i, 1 - BarrierLine, -Half) : Piece(i, Half, BarrierLine - 1), _ => Terrain.Sand, GroundPictures.SoilSize);
+                site.Cover(CityLayer.Turf, turn > 0 ? Piece(i, 1 - BarrierLine, -Half) : Piece(i, Half, BarrierLine - 1), _ =>
+                    Terrain.Sand, GroundPictures.SoilSize);
             }
         }
 
@@ -95,11 +96,13 @@ internal static class Raceway
             float x = place % 2 == 0 ? -4.5f : 4.5f, z = -8 - place * 7;
             line.Markings.Paint(White).Patch(x, z, 4, 0.3f).Patch(x - 2, z - 1, 0.3f, 2.3f).Patch(x + 2, z - 1, 0.3f, 2.3f);
         }
-        line.Skyline.Paint(Rubber).Slab(0, Beam, 0, 2 * Leg + 2, 3.6f, 1.8f).Paint(Red).Stand(-Leg, 0, 0, 1.6f, Beam, 1.6f).Stand(Leg, 0, 0, 1.6f, Beam, 1.6f);
+        line.Skyline.Paint(Rubber).Slab(0, Beam, 0, 2 * Leg + 2, 3.6f, 1.8f).Paint(Red).Stand(-Leg, 0, 0, 1.6f, Beam, 1.6f)
+            .Stand(Leg, 0, 0, 1.6f, Beam, 1.6f);
         foreach (var face in new[] { line, line.Part(0, 0, turn: 180) })
         {
             face.Middle.Poster(SignTiles.Circuit, 0, Beam + 0.3f, -1, 18)
-                .Poster(SurfaceTiles.Chequers.Cut(4, 2), -13.4f, Beam + 0.1f, -1, 6.8f).Poster(SurfaceTiles.Chequers.Cut(4, 2), 13.4f, Beam + 0.1f, -1, 6.8f);
+                .Poster(SurfaceTiles.Chequers.Cut(4, 2), -13.4f, Beam + 0.1f, -1, 6.8f)
+                .Poster(SurfaceTiles.Chequers.Cut(4, 2), 13.4f, Beam + 0.1f, -1, 6.8f);
             face.Solid(Leg, 0, 1.6f, 1.6f, Beam);
         }
     }
@@ -109,8 +112,10 @@ internal static class Raceway
         const float Inner = Half + 9, Outer = Inner + 7;
         using (plot.Skyline.Placed(Vector3.Zero, Turn.Angles(90, 0, 0)))
         {
-            plot.Skyline.Paint(Rubber).Lathe([new(Inner + 3, -3.5f), new(Outer - 1, -3.5f), new(Outer, -2.4f), new(Outer, 2.4f), new(Outer - 1, 3.5f), new(Inner + 3, 3.5f)], 24)
-                .Paint(0xF2B62Eu).Lathe([new(Inner + 3, 3.5f), new(Inner + 1.8f, 3.5f)], 24).Lathe([new(Inner + 1.8f, -3.5f), new(Inner + 3, -3.5f)], 24)
+            plot.Skyline.Paint(Rubber).Lathe([new(Inner + 3, -3.5f), new(Outer - 1, -3.5f), new(Outer, -2.4f), new(Outer, 2.4f),
+                new(Outer - 1, 3.5f), new(Inner + 3, 3.5f)], 24)
+                .Paint(0xF2B62Eu).Lathe([new(Inner + 3, 3.5f), new(Inner + 1.8f, 3.5f)], 24)
+                .Lathe([new(Inner + 1.8f, -3.5f), new(Inner + 3, -3.5f)], 24)
                 .Paint(Rubber).Lathe([new(Inner + 1.8f, 3.5f), new(Inner, 2.6f), new(Inner, -2.6f), new(Inner + 1.8f, -3.5f)], 24);
         }
         foreach (var face in new[] { plot, plot.Part(0, 0, turn: 180) })
@@ -125,10 +130,12 @@ internal static class Raceway
     {
         const float Garage = 4.6f, Top = 8;
         var outline = CityShapes.Rectangle(0, 0, plot.Width, plot.Depth);
-        plot.Skyline.Paint(White).Stand(0, 0, 0, plot.Width, Garage, plot.Depth).Walls(outline, Garage, Top, FacadeTiles.Ribbon).Paint(Red).Slab(0, Top, -1, plot.Width + 2, 0.9f, plot.Depth + 4);
+        plot.Skyline.Paint(White).Stand(0, 0, 0, plot.Width, Garage, plot.Depth).Walls(outline, Garage, Top, FacadeTiles.Ribbon)
+            .Paint(Red).Slab(0, Top, -1, plot.Width + 2, 0.9f, plot.Depth + 4);
         for (float x = 5 - plot.Width / 2; x < plot.Width / 2; x += 10)
         {
-            plot.Middle.Poster(SurfaceTiles.RollerDoor, x, 0, plot.Front - 0.06f, 4.2f).Poster(plot.Site.Next(SignTiles.Sponsors), x, 3.8f, plot.Front - 0.1f, 8);
+            plot.Middle.Poster(SurfaceTiles.RollerDoor, x, 0, plot.Front - 0.06f, 4.2f)
+                .Poster(plot.Site.Next(SignTiles.Sponsors), x, 3.8f, plot.Front - 0.1f, 8);
         }
         var lane = plot.Part(0, plot.Front - 7, plot.Width + 30, 14).Footprint;
         plot.Site.Tarmac(lane.Corners);
@@ -141,9 +148,11 @@ internal static class Raceway
         plot.Skyline.Paint(Red).Stand(0, 0, 0, 8, 40, 8);
         for (float floor = 16; floor < 40; floor += 9)
         {
-            plot.Skyline.Paint(White).Slab(0, floor - 1, -1, 16, 1, 16).Walls(CityShapes.Rectangle(0, -1, 14, 14), floor, floor + 4, FacadeTiles.BlueCurtain).Slab(0, floor + 4, -1, 17, 0.8f, 17);
+            plot.Skyline.Paint(White).Slab(0, floor - 1, -1, 16, 1, 16)
+                .Walls(CityShapes.Rectangle(0, -1, 14, 14), floor, floor + 4, FacadeTiles.BlueCurtain).Slab(0, floor + 4, -1, 17, 0.8f, 17);
         }
-        plot.Skyline.Paint(Colour.White).Walls(CityShapes.Rectangle(0, 0, 9, 9), 40, 48, SurfaceTiles.Chequers with { Metres = new(45, 8) }).Post(0, 0, 14, 0.4f, 48);
+        plot.Skyline.Paint(Colour.White).Walls(CityShapes.Rectangle(0, 0, 9, 9), 40, 48, SurfaceTiles.Chequers with { Metres = new(45, 8) })
+            .Post(0, 0, 14, 0.4f, 48);
         plot.Solid(0, 0, 8, 8, 40);
     }
 }

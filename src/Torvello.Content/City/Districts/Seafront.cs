@@ -8,7 +8,8 @@ internal static class Seafront
 
     private static readonly uint[] Huts = [0xF0604A, 0x3FA8D8, 0xFFC83C, 0x4CC09A, 0xF490B0];
 
-    public static bool Adjoins(StreetArm side) => Math.Max(side.From.Position.X, side.To.Position.X) > Landward && side.Kind == StreetKind.Avenue && side.Direction.X == 0;
+    public static bool Adjoins(StreetArm side) =>
+        Math.Max(side.From.Position.X, side.To.Position.X) > Landward && side.Kind == StreetKind.Avenue && side.Direction.X == 0;
 
     public static void Lay(CitySite site)
     {
@@ -17,13 +18,15 @@ internal static class Seafront
         for (float north = -440; north < 240; north += 6)
         {
             bool isHut = count++ % 20 < 5;
-            if ((isHut || site.Dice.Chance(0.45f)) && site.TryTake(new Footprint(isHut ? 729 : site.Dice.Range(724f, 732f), north, 4, 4, heading: 90)) is { } plot)
+            if ((isHut || site.Dice.Chance(0.45f))
+                && site.TryTake(new Footprint(isHut ? 729 : site.Dice.Range(724f, 732f), north, 4, 4, heading: 90)) is { } plot)
             {
-                (isHut ? BuildHut : (Action<Plot>)StreetFurniture.Parasol)(plot);
+                Action<Plot> build = isHut ? BuildHut : StreetFurniture.Parasol;
+                build(plot);
             }
             if (CityZones.At(new(Landward, north)) == site.Zone && count % 14 == 0)
             {
-                ParkedVehicles.SailingBoat(site.At(new(site.Dice.Range(790f, 860f), north - 40), site.Dice.Range(-40f, 40f)), Island.SeaLevel);
+                ParkedVehicles.SailingBoat(site.At(new(site.Dice.Range(782f, 806f), north - 40), site.Dice.Range(-40f, 40f)), Island.SeaLevel);
             }
         }
     }

@@ -11,9 +11,11 @@ internal static class TerraceQuarter
         Seafront.Lay(site);
         LotEdges.Furnish(site);
         site.Row(site.StreetFronts(), (30, 48), depth: 15, gap: 7, Terrace.Build);
-        site.Strew(spacing: 85, size: 34, plot => OfficeBlock.Build(plot.Part(0, 0, 28, 16), FacadeTiles.Balconied, Colour.Hex(site.Next(Flats)), site.Dice.Range(5, 9)));
+        site.Strew(spacing: 85, size: 34, plot =>
+            OfficeBlock.Build(plot.Part(0, 0, 28, 16), FacadeTiles.Balconied, Colour.Hex(site.Next(Flats)), site.Dice.Range(5, 9)));
         site.Strew(spacing: 23, size: 6, Trees.Wild, point => point.X < Seafront.Landward);
-        StreetFurniture.Line(site, treeSpacing: 40, spot => Trees.Leafy(spot, 0.8f, showyShare: 0.2f), furnished: 0.35f, side => !Seafront.Adjoins(side));
+        StreetFurniture.Line(site, treeSpacing: 40, spot => Trees.Leafy(spot, 0.8f, showyShare: 0.2f), furnished: 0.35f, side =>
+            !Seafront.Adjoins(side));
     }
 
     private static void LayFootballGround(CitySite site, Lot pitch)

@@ -21,7 +21,8 @@ internal static class Wilds
                 var place = point - direction.Right() * site.Dice.Range(3f, 9f);
                 Crags.Boulder(new Plot(site, new Footprint(place, direction, width, width)), Island.SeaLevel - 1);
             }
-            else if (site.Dice.Chance(0.3f) && site.TryTake(new Footprint(point + direction.Right() * site.Dice.Range(4f, 12f), direction, 3, 3)) is { } plot)
+            else if (site.Dice.Chance(0.3f)
+                && site.TryTake(new Footprint(point + direction.Right() * site.Dice.Range(4f, 12f), direction, 3, 3)) is { } plot)
             {
                 Trees.Palm(plot);
             }

@@ -5,6 +5,9 @@ internal static class FarHills
 {
     private const int Spokes = 14, Rings = 4;
 
+    /// <summary>Keeps the hills beyond the stunt tracks and the shipping lane.</summary>
+    private const float Remoteness = 1.15f;
+
     private static readonly (float East, float North, float Radius, float Height)[] Hills =
     [
         (-1650, 500, 380, 210), (-1560, 1020, 300, 130), (-1700, -350, 300, 120), (-700, 1600, 380, 190), (-100, 1620, 460, 290),
@@ -16,7 +19,7 @@ internal static class FarHills
     {
         foreach (var (east, north, radius, height) in Hills)
         {
-            var centre = new Vector2(east, north);
+            var centre = new Vector2(east, north) * Remoteness;
             var mesh = site.Mesh(CityLayer.Backdrop, centre);
             for (int facet = 0; facet < Spokes * Rings; facet++)
             {
@@ -31,7 +34,7 @@ internal static class FarHills
             void Facet(Vector3 a, Vector3 b, Vector3 c)
             {
                 float bare = Maths.Fraction(70, 200, (a.Y + b.Y + c.Y) / 3 + site.Dice.Range(-25f, 25f));
-                mesh.Paint(Colour.Lerp(Colour.Hex(0x4F8A4C), Colour.Hex(0x9A958C), bare)).Face(a, b, c);
+                mesh.Paint(Colour.Lerp(Colour.Hex(0x3F7A58), Colour.Hex(0x858A96), bare)).Face(a, b, c);
             }
 
             Vector3 At(int spoke, int ring)

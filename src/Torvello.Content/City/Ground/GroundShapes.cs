@@ -14,7 +14,8 @@ internal static class GroundShapes
     /// A band between two distances to the right of a line. The picture's u goes from <paramref name="across"/>.X to .Y,
     /// and it repeats every <paramref name="period"/> metres; without a period the band is plain.
     /// </summary>
-    public static void Band(this CitySite site, CityLayer layer, MapLine line, float left, float right, Colour colour, Vector2 across = default, float period = 0)
+    public static void Band(this CitySite site, CityLayer layer, MapLine line, float left, float right, Colour colour, Vector2 across = default,
+        float period = 0)
     {
         for (int i = 1; i < line.Points.Count; i++)
         {
@@ -36,5 +37,6 @@ internal static class GroundShapes
         site.Cover(CityLayer.Turf, outline, _ => RoadPicture.Asphalt.Shade(1 / GroundPictures.SoilBrightness), GroundPictures.SoilSize);
 
     /// <summary>A painted line.</summary>
-    public static void Stripe(this CitySite site, MapLine line, float width, Colour colour) => site.Band(CityLayer.Markings, line, -width / 2, width / 2, colour);
+    public static void Stripe(this CitySite site, MapLine line, float width, Colour colour) =>
+        site.Band(CityLayer.Markings, line, -width / 2, width / 2, colour);
 }

@@ -29,11 +29,6 @@ internal static class LotSurfaces
                 case LotKind.FootballPitch:
                     MarkPitch(plot);
                     break;
-                case LotKind.Square:
-                    Ring(plot, 0, 0, radius: 16, width: 2.5f, Colour.Hex(0xA8674C));
-                    Ring(plot, 0, 0, radius: 9, width: 1, Colour.Hex(0xE8DCC4));
-                    Ring(plot, 0, 0, radius: 2.5f, width: 5, Colour.Hex(0xA8674C));
-                    break;
             }
         }
     }
@@ -43,7 +38,7 @@ internal static class LotSurfaces
 
     private static void Pave(CitySite site, Lot lot)
     {
-        if (lot.Kind is LotKind.FootballPitch or LotKind.Square)
+        if (lot.Kind == LotKind.FootballPitch)
         {
             return;
         }
@@ -100,7 +95,8 @@ internal static class LotSurfaces
         for (float z = runway.Front + 30; z < -runway.Front; z += 60)
         {
             var stretch = runway.Part(0, z);
-            var paint = stretch.Markings.Paint(RoadPicture.WhitePaint).Patch(1 - runway.Width / 2, 0, 0.7f, 60).Patch(runway.Width / 2 - 1, 0, 0.7f, 60);
+            var paint = stretch.Markings.Paint(RoadPicture.WhitePaint).Patch(1 - runway.Width / 2, 0, 0.7f, 60)
+                .Patch(runway.Width / 2 - 1, 0, 0.7f, 60);
             bool isThreshold = Math.Abs(z) > runway.Depth / 2 - 60;
             for (float x = 3; isThreshold && x < runway.Width / 2 - 3; x += 3.6f)
             {
@@ -141,6 +137,7 @@ internal static class LotSurfaces
         plot.Markings.Paint(Colour.White).Patch(0, 0, 0.3f, field.Y);
         Ring(plot, 0, 0, 9, 0.3f, Colour.White);
 
-        void Outline(float x, float width, float depth) => plot.Site.Stripe(MapLine.Loop(plot.Part(x, 0, width, depth).Footprint.Corners), 0.3f, Colour.White);
+        void Outline(float x, float width, float depth) =>
+            plot.Site.Stripe(MapLine.Loop(plot.Part(x, 0, width, depth).Footprint.Corners), 0.3f, Colour.White);
     }
 }

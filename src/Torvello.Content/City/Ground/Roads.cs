@@ -6,7 +6,7 @@ internal static class Roads
     /// <summary>Metres that the asphalt reaches under the pavement, so that no crack shows.</summary>
     private const float Tuck = 0.3f;
 
-    private const float KerbWidth = 0.4f, KerbHeight = 0.12f;
+    private const float KerbWidth = 0.5f, KerbHeight = 0.12f;
 
     public static void Lay(CitySite site)
     {
@@ -17,7 +17,8 @@ internal static class Roads
             site.Band(CityLayer.Road, between.Smoothed(), -reach, reach, Colour.White, RoadPicture.Across(street.Kind, reach), RoadPicture.Period);
             foreach (var (point, direction) in between.Every(55))
             {
-                Weather(site.At(point, direction.Heading() + site.Dice.Range(0, 2) * 180).Part(StreetKind.LaneOffset(site.Dice.Range(0, street.Kind.Lanes)), 0));
+                Weather(site.At(point, direction.Heading() + site.Dice.Range(0, 2) * 180)
+                    .Part(StreetKind.LaneOffset(site.Dice.Range(0, street.Kind.Lanes)), 0));
             }
         }
         foreach (var junction in CityPlan.Junctions)
@@ -58,7 +59,8 @@ internal static class Roads
         List<Vector2> middle = [];
         foreach (var arm in junction.Arms.OrderBy(arm => arm.Direction.Heading()))
         {
-            Vector2 side = arm.Direction.Right() * (arm.Kind.HalfWidth + Tuck), mouth = arm.Centre.PointAt(arm.Mouth), line = arm.Centre.PointAt(arm.StopLine);
+            Vector2 side = arm.Direction.Right() * (arm.Kind.HalfWidth + Tuck), mouth = arm.Centre.PointAt(arm.Mouth),
+                line = arm.Centre.PointAt(arm.StopLine);
             middle.AddRange([mouth - side, mouth + side]);
             site.Tarmac([mouth - side, line - side, line + side, mouth + side]);
             MarkApproach(site.At(junction.Position, arm.Direction.Heading()), arm);
@@ -88,14 +90,15 @@ internal static class Roads
 
     private static void LayKerb(CitySite site, MapLine kerb)
     {
-        ReadOnlySpan<Vector2> profile = [new(-0.04f, 0), new(0, KerbHeight), new(KerbWidth, KerbHeight), new(KerbWidth + 0.2f, 0)];
-        ReadOnlySpan<uint> colours = [0x9C9A96, 0xDAD7CF, 0xB5B2AA];
+        ReadOnlySpan<Vector2> profile = [new(-0.04f, 0), new(0, KerbHeight), new(KerbWidth, 0.01f)];
+        ReadOnlySpan<uint> colours = [0x9C9A96, 0xDAD7CF];
         for (int i = 1; i < kerb.Points.Count; i++)
         {
-            var mesh = site.Mesh(CityLayer.Near, kerb.Points[i]);
+            var mesh = site.Mesh(CityLayer.Markings, kerb.Points[i]);
             for (int face = 0; face < colours.Length; face++)
             {
-                mesh.Paint(colours[face]).Face(At(i - 1, profile[face]), At(i, profile[face]), At(i, profile[face + 1]), At(i - 1, profile[face + 1]));
+                mesh.Paint(colours[face])
+                    .Face(At(i - 1, profile[face]), At(i, profile[face]), At(i, profile[face + 1]), At(i - 1, profile[face + 1]));
             }
         }
 

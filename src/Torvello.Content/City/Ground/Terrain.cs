@@ -14,7 +14,8 @@ internal static class Terrain
         foreach (var block in CityPlan.Blocks)
         {
             // The back of the pavement hides the seam.
-            var edge = block.Kerb.Offset(StreetKind.PavementWidth - 0.5f).Divided(block.IsOutskirts || block.Zone == eZone.park ? EdgeStep : 2 * EdgeStep);
+            var edge = block.Kerb.Offset(StreetKind.PavementWidth - 0.5f)
+                .Divided(block.IsOutskirts || block.Zone == eZone.park ? EdgeStep : 2 * EdgeStep);
             MapLine[] loops = block.IsOutskirts ? [Coast, edge] : edge.Encloses(Island.Lake.Points[0]) ? [edge, Island.Lake] : [edge];
             bool paved = !block.IsOutskirts && block.Zone is eZone.urbanNorth or eZone.urbanSouth;
             foreach (var triangle in Triangulation.Fill(loops, InnerSpacing))

@@ -10,7 +10,8 @@ internal static class Waterside
     public static void Lay(CitySite site)
     {
         LayShore(site, Terrain.Coast, -1, ProfileAt);
-        LayShore(site, Island.Lake, 1, _ => [(0, 0, 0xCDBE92), (2.5f, -0.45f, 0xB9A67A), (4, Island.LakeLevel, 0x8F8660), (12, Island.LakeBed, 0x4F7F78)]);
+        LayShore(site, Island.Lake, 1, _ =>
+            [(0, 0, 0xCDBE92), (2.5f, -0.45f, 0xB9A67A), (4, Island.LakeLevel, 0x8F8660), (12, Island.LakeBed, 0x4F7F78)]);
         LaySea(site);
         LayFoam(site);
         foreach (var triangle in Triangulation.Fill([Island.Lake], spacing: 35))
@@ -58,7 +59,8 @@ internal static class Waterside
                 {
                     var mesh = site.Mesh(CityLayer.Backdrop, edge.Points[i]);
                     var normal = Vector3.Cross(points[2] - points[0], points[3] - points[1]);
-                    mesh.Connect([.. corners.Select((corner, k) => mesh.Paint(profiles[corner.Index][corner.Step].Colour).Corner(points[k], normal))]);
+                    mesh.Connect([.. corners.Select((corner, k) =>
+                        mesh.Paint(profiles[corner.Index][corner.Step].Colour).Corner(points[k], normal))]);
                 }
             }
         }
@@ -86,15 +88,18 @@ internal static class Waterside
         {
             if (waterline[i - 1] > 0 && waterline[i] > 0)
             {
-                site.Mesh(CityLayer.Markings, coast.Points[i]).Paint(0xEEF8F6u).Level([At(i - 1, 1), At(i, 1), At(i, 0), At(i - 1, 0)], Island.SeaLevel + 0.03f);
+                site.Mesh(CityLayer.Markings, coast.Points[i]).Paint(0xEEF8F6u)
+                    .Level([At(i - 1, 1), At(i, 1), At(i, 0), At(i - 1, 0)], Island.SeaLevel + 0.03f);
             }
         }
 
-        Vector2 At(int index, float seaward) => coast.Points[index] - coast.RightAt(index) * (waterline[index] - 0.6f + seaward * (1.6f + index % 3 * 0.8f));
+        Vector2 At(int index, float seaward) =>
+            coast.Points[index] - coast.RightAt(index) * (waterline[index] - 0.6f + seaward * (1.6f + index % 3 * 0.8f));
     }
 
     private static Colour SeaColourAt(Vector2 point) =>
         Island.Coast.Nearest(point).Away > 1 ? Deeps : Colour.Lerp(Deeps, Shallows, KindAt(point) == ShoreKind.Beach ? 1 : 0.35f);
 
-    private static Colour LakeColourAt(Vector2 point) => Colour.Lerp(Colour.Hex(0x4DB5AE), Colour.Hex(0x2379B0), Island.Lake.Nearest(point).Away / 25);
+    private static Colour LakeColourAt(Vector2 point) =>
+        Colour.Lerp(Colour.Hex(0x4DB5AE), Colour.Hex(0x2379B0), Island.Lake.Nearest(point).Away / 25);
 }

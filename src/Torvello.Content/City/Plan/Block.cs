@@ -63,6 +63,7 @@ public sealed class Block
             return bends;
         }
         var corner = side.To.Position + ahead.Right() * side.Kind.HalfWidth - ahead * next.Kind.HalfWidth;
-        return bends.Concat(MapGeometry.Bend(corner - ahead, corner, corner + next.Direction, Junction.KerbRadius, float.MaxValue, CornerStepDegrees));
+        return bends.Concat(MapGeometry.Bend(corner - ahead, corner, corner + next.Direction, Junction.KerbRadius, float.MaxValue,
+            CornerStepDegrees));
     }
 }

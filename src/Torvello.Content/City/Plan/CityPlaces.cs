@@ -13,7 +13,8 @@ public static class CityPlaces
 
     /// <summary>The circuit's centre line, anticlockwise from the start line, which is crossed northwards.</summary>
     public static MapLine Racetrack { get; } = MapGeometry.RoundedLoop(
-        [new(-680, 200), new(-680, 470), new(-830, 470), new(-830, 320), new(-980, 250), new(-980, 20), new(-840, 60), new(-810, -70), new(-680, -70)],
+        [new(-680, 200), new(-680, 470), new(-830, 470), new(-830, 320), new(-980, 250), new(-980, 20), new(-840, 60), new(-810, -70),
+            new(-680, -70)],
         radius: 75, stepDegrees: 7.5f);
 
     /// <summary>Runs east-west, along its width.</summary>
@@ -25,11 +26,9 @@ public static class CityPlaces
 
     public static Lot Paddock { get; } = Beside(LotKind.Paddock, -560, 90, West, 50, 95.5f);
 
-    public static Lot TownSquare { get; } = Beside(Square, 70, -160, South, 90, 60);
-
     public static IReadOnlyList<Lot> Lots { get; } =
     [
-        Runway, Pitch, CliffJump, Paddock, TownSquare,
+        Runway, Pitch, CliffJump, Paddock,
 
         Beside(CarPark, 284, -770, North, 56, 40),
         Beside(CarPark, -740, -385, East, 56, 40),

@@ -19,6 +19,4 @@ public enum LotKind
 
     /// <summary>Leads from the street to the circuit.</summary>
     Paddock,
-
-    Square,
 }

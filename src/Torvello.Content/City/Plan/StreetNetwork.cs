@@ -52,7 +52,8 @@ internal sealed class StreetNetwork
         List<Vector2> corners = [road[0]];
         foreach (var leg in road.Zip(road.Skip(1)))
         {
-            var passed = _junctionAt.Keys.Where(point => Covers(leg, point) && !IsEnd(leg, point)).OrderBy(point => Vector2.Distance(leg.First, point));
+            var passed = _junctionAt.Keys.Where(point => Covers(leg, point) && !IsEnd(leg, point))
+                .OrderBy(point => Vector2.Distance(leg.First, point));
             foreach (var point in passed.Append(leg.Second))
             {
                 corners.Add(point);

@@ -24,7 +24,8 @@ internal static class Crags
     private static readonly Colour Turf = Colour.Hex(0x7CAE4A);
 
     /// <summary>As shares of the rock's radius and height.</summary>
-    private static readonly (float Radius, float Height)[] CragTiers = [(1, 0), (0.95f, 0.3f), (0.82f, 0.38f), (0.78f, 0.66f), (0.66f, 0.73f), (0.62f, 0.95f)],
+    private static readonly (float Radius, float Height)[] CragTiers = [(1, 0), (0.95f, 0.3f), (0.82f, 0.38f), (0.78f, 0.66f), (0.66f, 0.73f),
+        (0.62f, 0.95f)],
         BoulderTiers = [(1, 0), (0.9f, 0.5f), (0.55f, 0.9f)];
 
     /// <summary>A battered icosahedron, lighter on top.</summary>
@@ -82,7 +83,8 @@ internal static class Crags
                 Vector3[] low = rings[level - 1], high = rings[level];
                 var (foot, top) = (0.74f + level * 0.03f, dice.Range(0.98f, 1.1f));
                 bool isLedge = tiers == CragTiers && level % 2 == 0 && dice.Chance(0.55f);
-                rock.Paint(isLedge ? Turf : stone).Shaded(low[next], high[next], high[side], low[side], isLedge ? 0.95f : foot, top, isLedge ? null : SurfaceTiles.Strata);
+                rock.Paint(isLedge ? Turf : stone)
+                    .Shaded(low[next], high[next], high[side], low[side], isLedge ? 0.95f : foot, top, isLedge ? null : SurfaceTiles.Strata);
             }
             rock.Paint((grassy ? Turf : stone).Shade(dice.Range(0.95f, 1.08f))).Face(rings[^1][side], rings[^1][next], new(0, height, 0));
         }

@@ -9,7 +9,8 @@ internal static class Fences
     {
         if (hedged)
         {
-            plot.Near.Paint(Colour.Hex(0x4C9440).Shade(plot.Dice.Range(0.9f, 1.15f))).Taper(Vector3.Zero, new(plot.Width, 1.1f), new(plot.Width - 0.3f, 0.75f), 1.15f);
+            plot.Near.Paint(Colour.Hex(0x4C9440).Shade(plot.Dice.Range(0.9f, 1.15f)))
+                .Taper(Vector3.Zero, new(plot.Width, 1.1f), new(plot.Width - 0.3f, 0.75f), 1.15f);
         }
         else
         {
@@ -32,7 +33,8 @@ internal static class Fences
             plot.Near.Post(x, 0, Height, 0.18f).Beam(new(x, Height, 0), new(x, Height + 0.6f, -0.5f), 0.14f);
         }
         plot.Mesh(CityLayer.Netting).Paint(Steel)
-            .Panel(new(-half, 0.6f, 0), new(-half, Height, 0), new(half, Height, 0), new(half, 0.6f, 0), Vector2.Zero, new Vector2(plot.Width, Height - 0.6f) / Mesh);
+            .Panel(new(-half, 0.6f, 0), new(-half, Height, 0), new(half, Height, 0), new(half, 0.6f, 0), Vector2.Zero,
+                new Vector2(plot.Width, Height - 0.6f) / Mesh);
         plot.Solid(Height);
     });
 

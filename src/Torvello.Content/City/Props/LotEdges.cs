@@ -48,7 +48,8 @@ internal static class LotEdges
             var bay = bays.Part(x + bayWidth / 2, 0.3f);
             if (lorries)
             {
-                ParkedVehicles.Lorry(bay, row.Site.Next(ShopTiles.Shops).Colour, Colour.Hex(row.Site.Zone == eZone.militaryBase ? 0x74844Eu : 0xF0EEE6u));
+                ParkedVehicles.Lorry(bay, row.Site.Next(ShopTiles.Shops)
+                    .Colour, Colour.Hex(row.Site.Zone == eZone.militaryBase ? 0x74844Eu : 0xF0EEE6u));
             }
             else
             {

@@ -58,7 +58,8 @@ internal static class ParkedVehicles
         {
             mesh.Paint(grey.Shade(0.9f)).Sheet(new(0, 2.1f, -2.5f), new(side * 6.5f, 1.7f, 3), new(side * 6.5f, 1.7f, 4), new(0, 2.1f, 4))
                 .Sheet(new(0, 2.1f, 4), new(side * 3, 2, 6.6f), new(0, 2.1f, 6.4f))
-                .Paint(0xD8803Au).Sheet(new(side * 0.7f, 2.5f, 3), new(side * 1.4f, 5.4f, 5.6f), new(side * 1.4f, 5.4f, 6.6f), new(side * 0.7f, 2.5f, 5.8f))
+                .Paint(0xD8803Au).Sheet(new(side * 0.7f, 2.5f, 3), new(side * 1.4f, 5.4f, 5.6f), new(side * 1.4f, 5.4f, 6.6f),
+                    new(side * 0.7f, 2.5f, 5.8f))
                 .Paint(Rubber).Post(side * 1.6f, 2, 2, 0.35f);
         }
         mesh.Post(0, -5, 1.4f, 0.3f);

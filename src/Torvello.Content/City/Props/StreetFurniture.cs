@@ -28,7 +28,8 @@ internal static class StreetFurniture
 
     public static void Any(Plot spot)
     {
-        Action<Plot>[] pieces = [Bench, Planter, Bin, Hydrant, Bench, BusShelter, Planter, PosterColumn, plot => Signs.Plate(plot, SignTiles.SpeedLimit)];
+        Action<Plot>[] pieces = [Bench, Planter, Bin, Hydrant, Bench, BusShelter, Planter, PosterColumn, plot =>
+            Signs.Plate(plot, SignTiles.SpeedLimit)];
         pieces[spot.Dice.Range(0, pieces.Length)](spot);
     }
 
@@ -46,7 +47,8 @@ internal static class StreetFurniture
         var mesh = plot.Near.Paint(0xF2EEE4u).Post(0, 0, 2.9f, 0.08f).Spin(0, 0, 6, new(0, 0.6f), new(0.6f, 0.78f), new(0, 0.8f));
         for (int i = 0; i < rim.Length; i++)
         {
-            mesh.Paint(i % 2 == 0 ? cloth : Colour.Hex(0xFBF6EA)).Sheet(rim[i].AtHeight(2.3f), rim[(i + 1) % rim.Length].AtHeight(2.3f), new(0, 3, 0));
+            mesh.Paint(i % 2 == 0 ? cloth : Colour.Hex(0xFBF6EA))
+                .Sheet(rim[i].AtHeight(2.3f), rim[(i + 1) % rim.Length].AtHeight(2.3f), new(0, 3, 0));
         }
         plot.Solid(0, 0, 0.8f, 0.8f, 2.3f);
     }
@@ -55,9 +57,16 @@ internal static class StreetFurniture
     public static void FlowerBed(Plot plot)
     {
         float radius = plot.Width / 2;
-        plot.Middle.Paint(0x3F8A3Cu).Spin(0, 0, 8, new(radius, 0), new(radius - 0.5f, 0.3f))
-            .Paint(plot.Site.Next(Flowers)).Spin(0, 0, 8, new(radius - 0.5f, 0.3f), new(radius / 2, 0.45f))
-            .Paint(plot.Site.Next(Flowers)).Spin(0, 0, 8, new(radius / 2, 0.45f), new(0, 0.7f));
+        var rim = CityShapes.Polygon(0, 0, radius - 0.4f, 6);
+        var mesh = plot.Middle.Paint(0x3F8A3Cu).Spin(0, 0, 6, new(radius, 0), new(radius - 0.4f, 0.35f)).Paint(plot.Site.Next(Flowers));
+        for (int i = 0; i < rim.Length; i++)
+        {
+            Vector3 middle = new(0, 1, 0);
+            mesh.Shaded(Turned(rim[(i + 1) % rim.Length]), middle, middle, Turned(rim[i]), 1, 1, SurfaceTiles.Flowers);
+        }
+
+        // A spun shape has a side towards +x, a polygon one towards the front.
+        static Vector3 Turned(Vector2 corner) => corner.Right().AtHeight(0.35f);
     }
 
     private static void Planter(Plot plot)

@@ -67,7 +67,8 @@ internal static class Trees
     public static void Cypress(Plot plot)
     {
         float size = plot.Dice.Range(0.85f, 1.25f);
-        plot.Middle.Paint(plot.Dice.Pick(Needles)).Spin(0, 0, 6, new(0.4f, 0), new(1.15f * size, 2 * size), new(0.85f * size, 5.2f * size), new(0, 9 * size));
+        plot.Middle.Paint(plot.Dice.Pick(Needles))
+            .Spin(0, 0, 6, new(0.4f, 0), new(1.15f * size, 2 * size), new(0.85f * size, 5.2f * size), new(0, 9 * size));
         plot.Solid(0, 0, 1.2f, 1.2f, 5);
     }
 
@@ -77,12 +78,14 @@ internal static class Trees
         float height = plot.Dice.Range(7.5f, 10.5f);
         var crown = (MapGeometry.Towards(plot.Dice.Range(0f, 360f)) * 1.1f).AtHeight(height);
         var knee = crown * new Vector3(0.25f, 0.5f, 0.25f);
-        var mesh = plot.Middle.Paint(0xA8865Cu).Rod(Vector3.Zero, knee, 0.34f, 4, 0.24f, capped: false).Rod(knee, crown, 0.24f, 4, 0.2f, capped: false);
+        var mesh = plot.Middle.Paint(0xA8865Cu).Rod(Vector3.Zero, knee, 0.34f, 4, 0.24f, capped: false)
+            .Rod(knee, crown, 0.24f, 4, 0.2f, capped: false);
         for (int frond = 0; frond < Fronds; frond++)
         {
             var way = MapGeometry.Towards(frond * 360f / Fronds + plot.Dice.Range(-12f, 12f));
             float lift = frond % 2 == 0 ? 1.3f : 0.4f;
-            Vector3 rib = crown + (way * 2).AtHeight(lift), tip = crown + (way * 4.3f).AtHeight(lift * 1.4f - 2), side = (way.Right() * 0.75f).AtHeight();
+            Vector3 rib = crown + (way * 2).AtHeight(lift), tip = crown + (way * 4.3f).AtHeight(lift * 1.4f - 2), side = (way.Right() * 0.75f)
+                .AtHeight();
             mesh.Paint(plot.Dice.Pick(Greens)).Sheet(crown, rib - side, rib + side).Sheet(rib - side, tip, rib + side);
         }
         plot.Solid(0, 0, 0.55f, 0.55f, 4);

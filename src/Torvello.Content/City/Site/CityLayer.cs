@@ -7,7 +7,7 @@ namespace Torvello.Content;
 internal sealed record CityLayer(int Grid, Material Material, DistanceRange Range, bool CastsShadow = false)
 {
     private const int Fine = 0, Medium = 1, Coarse = 2, Vast = 3;
-    private const float NearReach = 130, MiddleReach = 340, DistantReach = 950;
+    private const float NearReach = 120, MiddleReach = 290, DistantReach = 820;
 
     private static readonly Material Built = new() { Picture = CityAtlas.Picture };
 
@@ -35,8 +35,8 @@ internal sealed record CityLayer(int Grid, Material Material, DistanceRange Rang
     public static CityLayer Road { get; } = new(Vast, new Material { Picture = RoadPicture.Picture, Lift = 2 }, DistanceRange.Always);
     public static CityLayer Paving { get; } = new(Vast, new Material { Picture = GroundPictures.Slabs, Lift = 3 }, DistanceRange.Always);
 
-    /// <summary>Road paint, paths and flower beds.</summary>
-    public static CityLayer Markings { get; } = new(Medium, Built with { Lift = 4 }, DistanceRange.Within(220));
+    /// <summary>Road paint, kerbs and garden paths.</summary>
+    public static CityLayer Markings { get; } = new(Medium, Built with { Lift = 4 }, DistanceRange.Within(180));
 
     public static CityLayer Water { get; } = new(Vast, new Material { Shading = Shading.Water }, DistanceRange.Always);
 

@@ -45,13 +45,15 @@ internal static class CityShapes
     /// <summary>A face, clockwise from its lower left corner, with a brightness for its foot and one for its top, and perhaps a picture.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static MeshBuilder Shaded(
-        this MeshBuilder mesh, Vector3 lowerLeft, Vector3 upperLeft, Vector3 upperRight, Vector3 lowerRight, float foot, float top, AtlasTile? tile = null)
+        this MeshBuilder mesh, Vector3 lowerLeft, Vector3 upperLeft, Vector3 upperRight, Vector3 lowerRight, float foot, float top,
+            AtlasTile? tile = null)
     {
         var colour = mesh.Colour;
         var normal = Vector3.Cross(upperRight - lowerLeft, lowerRight - upperLeft) * 1000;
         int a = mesh.Paint(colour.Shade(foot)).Corner(lowerLeft, normal, tile?.Uv(0, 0)), d = mesh.Corner(lowerRight, normal, tile?.Uv(1, 0));
         int b = mesh.Paint(colour.Shade(top)).Corner(upperLeft, normal, tile?.Uv(upperLeft == upperRight ? 0.5f : 0, 1));
-        return (upperLeft == upperRight ? mesh.Connect(a, b, d) : mesh.Connect(a, b, mesh.Corner(upperRight, normal, tile?.Uv(1, 1)), d)).Paint(colour);
+        return (upperLeft == upperRight ? mesh.Connect(a, b, d) : mesh.Connect(a, b, mesh.Corner(upperRight, normal, tile?.Uv(1, 1)), d))
+            .Paint(colour);
     }
 
     /// <summary>A level face over a clockwise, convex outline.</summary>

@@ -30,10 +30,10 @@ internal sealed class CitySite(eZone? zone, int seed)
 
     public IEnumerable<Lot> Lots => CityPlaces.Lots.Where(lot => lot.Zone == zone);
 
-    /// <summary>A random item other than the one chosen last from the same list, so that no two neighbours are alike.</summary>
+    /// <summary>An item a little further down a list than the one chosen last, so that neighbours are never alike.</summary>
     public T Next<T>(IReadOnlyList<T> items)
     {
-        int choice = (_lastChoices.GetValueOrDefault(items) + Dice.Range(1, items.Count)) % items.Count;
+        int choice = (_lastChoices.GetValueOrDefault(items) + Dice.Range(1, Math.Min(items.Count, 4))) % items.Count;
         _lastChoices[items] = choice;
         return items[choice];
     }
@@ -88,7 +88,8 @@ internal sealed class CitySite(eZone? zone, int seed)
             }
         }
         return zone != eZone.racetrack
-            || CityPlaces.Racetrack.Nearest(footprint.Centre).Away > (CityPlaces.RacetrackWidth + Math.Max(footprint.Width, footprint.Depth)) / 2 + RunOff;
+            || CityPlaces.Racetrack.Nearest(footprint.Centre)
+                .Away > (CityPlaces.RacetrackWidth + Math.Max(footprint.Width, footprint.Depth)) / 2 + RunOff;
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]

@@ -17,7 +17,8 @@ public readonly record struct Footprint(Vector2 Centre, Vector2 Back, float Widt
 
     public static Footprint Of(Lot lot) => new(lot.Centre, lot.Inward, lot.Width, lot.Depth);
 
-    public static Footprint DriveOf(Lot lot) => new((lot.Gate + lot.Entrance) / 2, lot.Inward, Lot.DriveWidth, Vector2.Distance(lot.Gate, lot.Entrance));
+    public static Footprint DriveOf(Lot lot) =>
+        new((lot.Gate + lot.Entrance) / 2, lot.Inward, Lot.DriveWidth, Vector2.Distance(lot.Gate, lot.Entrance));
 
     /// <summary>A point by its metres from the centre, as seen from the front.</summary>
     public Vector2 At(float right, float back) => Centre + Back.Right() * right + Back * back;

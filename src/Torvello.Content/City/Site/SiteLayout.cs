@@ -9,35 +9,46 @@ internal static class SiteLayout
     /// <summary>Metres behind the kerb at which trees, benches and signs stand, clear of lamp posts and walkers.</summary>
     private const float FurnitureLine = 4.2f;
 
+    /// <summary>The share of its least width to which a plot shrinks to fill a gap.</summary>
+    private const float Squeeze = 0.8f;
+
     /// <summary>The backs of the pavements that the zone's land adjoins, avenues first; the land is on each line's right.</summary>
     public static IEnumerable<MapLine> StreetFronts(this CitySite site, bool outskirts = false, float setBack = BuildingLine) =>
         from side in site.Sides(outskirts)
         orderby side.Kind.Lanes descending
         let start = side.Mouth - Junction.KerbRadius + StreetKind.PavementWidth + setBack
         let end = side.Centre.Length - side.Opposite.Mouth + Junction.KerbRadius - StreetKind.PavementWidth - setBack
-        select side.Centre.Slice(IsCorner(side, -1) ? start : 0, IsCorner(side.Opposite, 1) ? end : side.Centre.Length).Offset(side.Kind.Reach + setBack);
+        select side.Centre.Slice(IsCorner(side, -1) ? start : 0, IsCorner(side.Opposite, 1) ? end : side.Centre.Length)
+            .Offset(side.Kind.Reach + setBack);
 
     public static IEnumerable<MapLine> LotFronts(this CitySite site) => FrontsOf(site.Lots);
 
-    /// <summary>The back and the sides of each lot, with the land on their right.</summary>
     public static IEnumerable<MapLine> FrontsOf(IEnumerable<Lot> lots) =>
-        from lot in lots
-        let area = Footprint.Of(lot) with { Width = lot.Width + (LotEdges.HasRows(lot) ? 2 * LotEdges.RowDepth : 0) }
-        let corners = area.Grown(BuildingLine).Corners
-        from side in (int[])[2, 3, 1]
-        select new MapLine([corners[side], corners[side - 1]]);
+        lots.SelectMany(lot => Around(Footprint.Of(lot) with { Width = lot.Width + (LotEdges.HasRows(lot) ? 2 * LotEdges.RowDepth : 0) }));
+
+    /// <summary>The back and the sides of an open place, with the land around it on their right.</summary>
+    public static IEnumerable<MapLine> Around(Footprint area)
+    {
+        var corners = area.Grown(BuildingLine).Corners;
+        return [new([corners[2], corners[1]]), new([corners[3], corners[2]]), new([corners[1], corners[0]])];
+    }
 
     /// <summary>Fills the land to the right of lines with plots that face them, as wide as the dice and the room allow.</summary>
-    public static void Row(this CitySite site, IEnumerable<MapLine> fronts, (float Least, float Most) width, float depth, float gap, Action<Plot> build)
+    public static void Row(this CitySite site, IEnumerable<MapLine> fronts, (float Least, float Most) width, float depth, float gap,
+        Action<Plot> build)
     {
         foreach (var front in fronts)
         {
             for (float along = 0; along + width.Least <= front.Length;)
             {
                 float left = front.Length - along, wanted = site.Dice.Range(width.Least, width.Most);
-                wanted = left - wanted - gap >= width.Least ? wanted : left <= width.Most * 1.15f ? left : (left - gap) / 2;
+                if (left - wanted - gap < width.Least)
+                {
+                    // No further plot would fit, so this one takes the rest, or shares it with one more.
+                    wanted = left <= width.Most * 1.15f ? left : Math.Max((left - gap) / 2, width.Least * Squeeze);
+                }
                 Plot? plot = null;
-                for (; plot is null && wanted >= width.Least * 0.7f; wanted -= 2)
+                for (; plot is null && wanted >= width.Least * Squeeze; wanted -= 2)
                 {
                     Vector2 from = front.PointAt(along), to = front.PointAt(along + wanted), back = (to - from).Unit().Right();
                     plot = site.TryTake(new Footprint((from + to) / 2 + back * depth / 2, back, Vector2.Distance(from, to), depth));
