@@ -73,21 +73,18 @@ public sealed class GooglePlayServicesHandler : Component
     /// <summary>Holds up the frame until the build's probe address has answered. False when the build has none.</summary>
     public bool HasConnection()
     {
-        if (BuildSettings.Current.ConnectionProbe is not { } address || World.Setup.Http is not { } handler)
+        if (BuildSettings.Current.ConnectionProbe is not { } address)
         {
             return false;
         }
-        try
+
+        string? error = new WebFetch(World, address, ProbeTimeout).Error;
+        if (error is not null)
         {
-            using var client = new HttpClient(handler, disposeHandler: false) { Timeout = ProbeTimeout };
-            using var answer = Task.Run(() => client.GetStreamAsync(address)).GetAwaiter().GetResult();
-            return true;
+            World.Log.Warning($"No connection: {error}");
         }
-        catch (Exception failure)
-        {
-            World.Log.Warning($"No connection: {failure.Message}");
-            return false;
-        }
+
+        return error is null;
     }
 
     public void SetPlayerStatType(ePlayerStatType category) => World.Preferences.SetInt(CategoryKey, (int)category);
