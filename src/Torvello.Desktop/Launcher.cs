@@ -11,6 +11,7 @@ internal static class Launcher
     public static void Play(LaunchOptions options)
     {
         using var folder = new DataFolder(options.DataFolder);
+        WarmUp.Begin();
         using var window = new GameWindow(options.Size, options.Fullscreen);
         using var http = new SocketsHttpHandler();
         using var world = TorvelloGame.Start(new WorldSetup

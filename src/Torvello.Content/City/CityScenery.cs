@@ -13,6 +13,9 @@ public static class CityScenery
 
     public static IEnumerable<SceneObject> Build() => Shared.Value.Build();
 
+    /// <summary>Draws up the meshes now, so that the first drive does not wait for them.</summary>
+    public static void Prepare() => _ = Shared.Value;
+
     private static CityModel DrawUp()
     {
         (eZone? Zone, Action<CitySite> Lay)[] works =

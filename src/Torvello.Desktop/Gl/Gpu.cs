@@ -1,4 +1,5 @@
 using Silk.NET.OpenGL;
+using SkiaSharp;
 
 namespace Torvello.Desktop;
 
@@ -77,37 +78,38 @@ internal sealed unsafe class Gpu
         Gl.ActiveTexture(TextureUnit.Texture0);
     }
 
-    /// <summary>A smoothly filtered texture, left bound to <see cref="TextureSlot.Picture"/>. Without pixels it is blank.</summary>
-    public uint NewTexture(int width, int height, ReadOnlySpan<byte> pixels, bool repeats = false, InternalFormat format = InternalFormat.Rgba8)
+    /// <summary>A blank, smoothly filtered texture, left bound to <see cref="TextureSlot.Picture"/>.</summary>
+    public uint NewTexture(int width, int height, InternalFormat format = InternalFormat.Rgba8)
     {
-        uint texture = Gl.GenTexture();
-        Bind(TextureSlot.Picture, texture);
+        uint texture = NewTexture(repeats: false);
         var layout = format switch
         {
             InternalFormat.R8 => PixelFormat.Red,
             InternalFormat.Rgba8 => PixelFormat.Rgba,
             _ => PixelFormat.DepthComponent,
         };
-        fixed (byte* first = pixels)
-        {
-            Gl.TexImage2D(TextureTarget.Texture2D, 0, format, (uint)width, (uint)height, 0, layout, PixelType.UnsignedByte, first);
-        }
         SetTexture(TextureParameterName.TextureMinFilter, GLEnum.Linear);
-        SetTexture(TextureParameterName.TextureWrapS, repeats ? GLEnum.Repeat : GLEnum.ClampToEdge);
-        SetTexture(TextureParameterName.TextureWrapT, repeats ? GLEnum.Repeat : GLEnum.ClampToEdge);
+        Gl.TexImage2D(TextureTarget.Texture2D, 0, format, (uint)width, (uint)height, 0, layout, PixelType.UnsignedByte, null);
         return texture;
     }
 
-    /// <summary>Gives the bound texture its smaller versions, which keep it calm in the distance.</summary>
-    public void AddMipmaps()
+    /// <summary>A texture with its smaller versions, which keep it calm in the distance. The bitmaps are disposed of.</summary>
+    public uint NewTexture(List<SKBitmap> levels, bool repeats)
     {
-        Gl.GenerateMipmap(TextureTarget.Texture2D);
+        uint texture = NewTexture(repeats);
+        foreach (var (level, bitmap) in levels.Index())
+        {
+            Gl.TexImage2D<byte>(TextureTarget.Texture2D, level, InternalFormat.Rgba8, (uint)bitmap.Width, (uint)bitmap.Height, 0,
+                PixelFormat.Rgba, PixelType.UnsignedByte, bitmap.GetPixelSpan());
+            bitmap.Dispose();
+        }
         SetTexture(TextureParameterName.TextureMinFilter, IsSoftware ? GLEnum.LinearMipmapNearest : GLEnum.LinearMipmapLinear);
         Gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureLodBias, -0.4f);
         if (_hasAnisotropy)
         {
             Gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMaxAnisotropy, Anisotropy);
         }
+        return texture;
     }
 
     public void SetTexture(TextureParameterName name, GLEnum value) => Gl.TexParameter(TextureTarget.Texture2D, name, (int)value);
@@ -175,5 +177,25 @@ internal sealed unsafe class Gpu
         {
             HandOver();
         }
+    }
+
+    /// <summary>Reads the bound framebuffer, top row first.</summary>
+    public SKBitmap ReadPicture(int width, int height, SKColorType format)
+    {
+        var picture = new SKBitmap(width, height, format, SKAlphaType.Premul);
+        for (int row = 0; row < height; row++)
+        {
+            Gl.ReadPixels(0, height - 1 - row, (uint)width, 1, PixelFormat.Rgba, PixelType.UnsignedByte, picture.GetPixelSpan(0, row));
+        }
+        return picture;
+    }
+
+    private uint NewTexture(bool repeats)
+    {
+        uint texture = Gl.GenTexture();
+        Bind(TextureSlot.Picture, texture);
+        SetTexture(TextureParameterName.TextureWrapS, repeats ? GLEnum.Repeat : GLEnum.ClampToEdge);
+        SetTexture(TextureParameterName.TextureWrapT, repeats ? GLEnum.Repeat : GLEnum.ClampToEdge);
+        return texture;
     }
 }

@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Torvello.Desktop;
 
 /// <summary>Sends meshes and pictures to the graphics card when they are first drawn, and drops those no longer in the scene.</summary>
@@ -21,10 +23,8 @@ internal sealed class GpuAssets(Gpu gpu)
 
     public bool Has(Picture picture) => _textures.ContainsKey(picture);
 
-    /// <summary>Only after <see cref="Upload"/> or <see cref="Adopt"/>.</summary>
+    /// <summary>Only after its upload.</summary>
     public uint TextureOf(Picture picture) => _textures[picture];
-
-    public void Adopt(Picture picture, uint texture) => _textures[picture] = texture;
 
     /// <summary>Paints the pictures that are still missing, side by side.</summary>
     public void Upload(HashSet<Picture> pictures)
@@ -41,13 +41,14 @@ internal sealed class GpuAssets(Gpu gpu)
         {
             return;
         }
-        foreach (var (picture, bitmap) in _unpainted.AsParallel().Select(picture => (picture, picture.Paint())))
+        foreach (var (picture, levels) in _unpainted.AsParallel().WithMergeOptions(ParallelMergeOptions.NotBuffered).Select(picture => (picture, MipChain.Of(picture.Paint()))))
         {
-            Adopt(picture, gpu.NewTexture(picture.Width, picture.Height, bitmap.GetPixelSpan(), picture.Repeats));
-            gpu.AddMipmaps();
-            bitmap.Dispose();
+            Upload(picture, levels);
         }
     }
+
+    /// <summary>Takes over the bitmaps of a <see cref="MipChain"/>.</summary>
+    public void Upload(Picture picture, List<SKBitmap> levels) => _textures[picture] = gpu.NewTexture(levels, picture.Repeats);
 
     /// <summary>Frees whatever no object of the world refers to, active or not.</summary>
     public void Sweep(World world)

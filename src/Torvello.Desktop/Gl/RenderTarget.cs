@@ -12,7 +12,7 @@ internal sealed class RenderTarget : IDisposable
     public RenderTarget(Gpu gpu, int width, int height, uint samples = 0)
     {
         (_gl, Width, Height) = (gpu.Gl, width, height);
-        Texture = gpu.NewTexture(width, height, []);
+        Texture = gpu.NewTexture(width, height);
         Framebuffer = _resolved = _gl.GenFramebuffer();
         _gl.BindFramebuffer(FramebufferTarget.Framebuffer, _resolved);
         _gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D, Texture, 0);

@@ -23,7 +23,7 @@ internal sealed class GlyphAtlas(Gpu gpu, QuadBatch batch)
     /// <summary>A glyph's rectangle in ems from its origin, y up, and the matching texture coordinates.</summary>
     public readonly record struct Entry(Vector2 Centre, Vector2 HalfSize, Vector2 UvCentre, Vector2 UvHalfSize);
 
-    public uint Texture { get; } = gpu.NewTexture(Size, Size, [], format: InternalFormat.R8);
+    public uint Texture { get; } = gpu.NewTexture(Size, Size, InternalFormat.R8);
 
     public Entry Find(Glyph glyph)
     {

@@ -1,4 +1,4 @@
-using Silk.NET.OpenGL;
+using SkiaSharp;
 
 namespace Torvello.Desktop;
 
@@ -25,15 +25,8 @@ internal sealed class Photographer(Gpu gpu, GpuAssets assets, ViewPainter painte
         large.Begin();
         painter.Paint(_subject, _view, air, Backdrop.Plain, Colour.Clear, near, far);
 
-        // Halved, and turned over because a picture's first row is its top.
-        var gl = gpu.Gl;
-        uint texture = gpu.NewTexture(portrait.Width, portrait.Height, []), framebuffer = gl.GenFramebuffer();
-        gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, framebuffer);
-        gl.FramebufferTexture2D(FramebufferTarget.DrawFramebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D, texture, 0);
-        gl.BlitFramebuffer(0, 0, large.Width, large.Height, 0, portrait.Height, portrait.Width, 0, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Linear);
-        gl.DeleteFramebuffer(framebuffer);
-        gpu.AddMipmaps();
-        assets.Adopt(portrait, texture);
+        using var taken = gpu.ReadPicture(large.Width, large.Height, SKColorType.Rgba8888);
+        assets.Upload(portrait, MipChain.Of(taken)[1..]);
     }
 
     /// <summary>Aims at the subject, then zooms and shifts until its outline fills the picture.</summary>

@@ -19,7 +19,7 @@ public sealed class Renderer
     private readonly List<RenderTarget> _idleTargets = [];
     private Scene? _sceneLastDrawn;
 
-    internal Renderer(GL gl, byte[] skyNoise)
+    internal Renderer(GL gl, SKBitmap skyNoise)
     {
         _gpu = new Gpu(gl);
         _assets = new GpuAssets(_gpu);
@@ -64,12 +64,7 @@ public sealed class Renderer
         Gather(world);
         _painter.Shadows.Forget();
         Draw(world, target.Framebuffer);
-        var picture = new SKBitmap(width, height, SKColorType.Rgb888x, SKAlphaType.Opaque);
-        for (int row = 0; row < height; row++)
-        {
-            _gpu.Gl.ReadPixels(0, height - 1 - row, (uint)width, 1, PixelFormat.Rgba, PixelType.UnsignedByte, picture.GetPixelSpan(0, row));
-        }
-        return picture;
+        return _gpu.ReadPicture(width, height, SKColorType.Rgb888x);
     }
 
     private void Draw(World world, uint framebuffer)

@@ -36,7 +36,7 @@ internal sealed class ShadowPass
         (_gpu, _assets, _wideSize) = (gpu, assets, gpu.IsSoftware ? 1280 : 2560);
         _nearSize = _wideSize * 3 / 5;
         var gl = gpu.Gl;
-        uint depths = gpu.NewTexture(_wideSize + _nearSize, _wideSize, [], format: gpu.IsSoftware ? InternalFormat.DepthComponent16 : InternalFormat.DepthComponent24);
+        uint depths = gpu.NewTexture(_wideSize + _nearSize, _wideSize, gpu.IsSoftware ? InternalFormat.DepthComponent16 : InternalFormat.DepthComponent24);
         gpu.SetTexture(TextureParameterName.TextureCompareMode, GLEnum.CompareRefToTexture);
         gpu.Bind(TextureSlot.Picture, 0);
         gpu.Bind(TextureSlot.Shadow, depths);

@@ -1,25 +1,28 @@
+using SkiaSharp;
+
 namespace Torvello.Desktop;
 
 /// <summary>The tiling texture behind clouds (red: cover, green: light) and ripples (blue and alpha: slope).</summary>
 internal static class SkyNoise
 {
-    public const int Size = 512;
+    private const int Size = 512;
 
-    public static byte[] Make()
+    public static SKBitmap Make()
     {
         float[] clouds = Layers(seed: 11, cells: 6, octaves: 5), waves = Layers(seed: 5, cells: 16, octaves: 3);
-        var pixels = new byte[Size * Size * 4];
+        var picture = new SKBitmap(Size, Size, SKColorType.Rgba8888, SKAlphaType.Unpremul);
         Parallel.For(0, Size, y =>
         {
+            var row = picture.GetPixelSpan(0, y);
             for (int x = 0; x < Size; x++)
             {
                 float density = At(clouds, x, y), wave = At(waves, x, y);
                 float light = 1.05f + (density - At(clouds, x + 4, y - 3)) * 7 - (density - 0.58f) * 4.5f;
                 var texel = new Colour(Maths.Fraction(0.54f, 0.64f, density), light, 0.5f + (At(waves, x + 2, y) - wave) * 7, 0.5f + (At(waves, x, y + 2) - wave) * 7);
-                BitConverter.TryWriteBytes(pixels.AsSpan((y * Size + x) * 4), texel.Packed);
+                BitConverter.TryWriteBytes(row[(x * 4)..], texel.Packed);
             }
         });
-        return pixels;
+        return picture;
     }
 
     private static float At(float[] field, int x, int y) => field[(y & Size - 1) * Size + (x & Size - 1)];

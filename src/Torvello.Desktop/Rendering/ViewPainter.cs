@@ -1,4 +1,5 @@
 using Silk.NET.OpenGL;
+using SkiaSharp;
 
 namespace Torvello.Desktop;
 
@@ -9,15 +10,13 @@ internal sealed class ViewPainter
     private readonly SurfacePass _surfaces;
     private readonly SeeThroughPass _seeThrough;
 
-    public ViewPainter(Gpu gpu, GpuAssets assets, byte[] skyNoise)
+    public ViewPainter(Gpu gpu, GpuAssets assets, SKBitmap skyNoise)
     {
         _gpu = gpu;
         _surfaces = new SurfacePass(gpu, assets);
         _seeThrough = new SeeThroughPass(gpu, assets, _surfaces);
         Shadows = new ShadowPass(gpu, assets);
-        uint noise = gpu.NewTexture(SkyNoise.Size, SkyNoise.Size, skyNoise, repeats: true);
-        gpu.AddMipmaps();
-        gpu.Bind(TextureSlot.Noise, noise);
+        gpu.Bind(TextureSlot.Noise, gpu.NewTexture(MipChain.Of(skyNoise), repeats: true));
     }
 
     public ShadowPass Shadows { get; }

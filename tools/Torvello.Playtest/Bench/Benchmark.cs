@@ -24,6 +24,7 @@ public sealed class Benchmark(World world, GameHost host, Renderer renderer)
         var folder = Directory.CreateTempSubdirectory("torvello-bench-");
         using (VirtualScreen.IfNeeded(WindowSize.Default))
         {
+            WarmUp.Begin();
             using var window = new GameWindow(WindowSize.Default);
             using var world = TorvelloGame.Start(new WorldSetup { Seed = 1, DataFolder = folder.FullName, WallClock = TimeProvider.System });
             using var host = new GameHost(window, world);

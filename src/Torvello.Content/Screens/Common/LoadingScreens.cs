@@ -14,7 +14,14 @@ public static class LoadingScreens
         Skyline.Wash(canvas, new(0, Quay - 9, 1920, Quay + 3), Colour.Hex(0xFF9A56), Colour.Hex(0x1B1C40), Colour.Hex(0x1B1C40), Colour.Hex(0x12142E));
     });
 
-    private static readonly Picture Hero = new Portrait(1280, 640, () => CarLooks.Of(eCar.carFerrari).Build().Root) { ToViewer = new(1.1f, 0.16f, 1) };
+    private static readonly Picture Hero = new Portrait(900, 450, HeroCar) { ToViewer = new(1.1f, 0.16f, 1) };
+
+    /// <summary>Starts on the splash's pictures in the background.</summary>
+    public static void Prepare()
+    {
+        Harbour.PaintAhead();
+        HeroCar().PaintAhead();
+    }
 
     public static SceneObject Splash() => Screen(Poster());
 
@@ -62,6 +69,8 @@ public static class LoadingScreens
         };
         return Screen(canvas.With(new ScreenOverlay())).With(view);
     }
+
+    private static SceneObject HeroCar() => CarLooks.Of(eCar.carFerrari).Build().Root;
 
     private static SceneObject Poster() => Node("poster", Veil(1), Image(Harbour, 24, 13.5f), Logo().At(0, 2.9f),
         Glow(19, 4.4f, Colour.Hex(0x8A6AC0, 0.55f)).At(0, -3.4f),

@@ -11,6 +11,15 @@ public static class Pedestrians
 
     public static IReadOnlyList<Func<SceneObject>> Templates { get; } = [.. PersonLooks.All.Select(TemplateOf)];
 
+    /// <summary>Builds every pose now, so that no frame of a drive has to.</summary>
+    public static void Prepare()
+    {
+        foreach (var build in Templates)
+        {
+            build();
+        }
+    }
+
     private static Func<SceneObject> TemplateOf(PersonLook look)
     {
         var poses = new Lazy<Mesh[]>(() => [.. Enumerable.Range(0, PoseCount).Select(pose => Pose(look.Build(), MathF.Sin(MathF.Tau * pose / PoseCount)))]);
