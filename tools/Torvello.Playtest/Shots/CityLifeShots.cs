@@ -31,6 +31,7 @@ public static class CityLifeShots
         ShootBeside("billboard", Billboards.Spots[1].Position, Billboards.Spots[1].Rotation, new(-5, 2.2f, -22), new(-3, 5.5f, 0));
         ShootBeside("ramps", CityRamps.QuestSites[2].Foot.AtHeight(), CityRamps.QuestSites[2].Rotation, new(-9, 3, -14), new(-3, 2, 10));
         ShootBeside("football", CityPlaces.Pitch.Centre.AtHeight(), Turn.Yaw(90), new(5, 3, -9), new(0, 2, 30));
+        ShootBeside("goal", CityPlaces.Pitch.Centre.AtHeight(), Turn.Yaw(90), new(9, 2.5f, 32), new(0, 2.5f, 52));
         ShootBeside("police", PoliceCar.Post, Quaternion.Identity, new(-6, 2, 9), new(0, 1, 0));
         var ship = world.Require<Ships>().Transform;
         ShootBeside("ship", ship.Position, ship.Rotation, new(85, 8, 50), new(0, 8, 0));
@@ -54,7 +55,7 @@ public static class CityLifeShots
             car.Transform.SetPose(place - heading.Apply(Vector3.UnitZ * 6), heading);
             car.CarRigidbody.Velocity = heading.Apply(Vector3.UnitZ * 14);
             world.RunSeconds(0.65f);
-            ShootBeside("ragdoll", place, heading, new(1.2f, 2f, 11), new(0, 1, 3));
+            ShootBeside("ragdoll", place, heading, new(6, 2.2f, 8), new(0, 1.2f, 3));
         }
     }
 

@@ -7,6 +7,7 @@ public sealed class AnimatorToRagdoll : Component
     private const float SweepPerMetre = 0.35f;
     private const float LiftPerSpeed = 0.3f;
     private const float MostLift = 6;
+    private const float FlailPerLift = 4;
 
     private Body[] _bodies = [];
     private Collider[] _colliders = [];
@@ -33,6 +34,7 @@ public sealed class AnimatorToRagdoll : Component
         {
             float height = body.WorldCentreOfMass.Y - Transform.Position.Y;
             body.Velocity = carVelocity * (1 + (HipHeight - height) * SweepPerMetre) + lift;
+            body.AngularVelocity = World.Random.InBall() * lift.Y * FlailPerLift;
         }
     }
 

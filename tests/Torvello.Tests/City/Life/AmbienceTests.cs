@@ -75,7 +75,8 @@ public sealed class AmbienceTests : WorldTest
         world.Input.Feed.KeyDown(key);
         world.RunSeconds(1);
 
-        (string Name, float Rate)[] rates = [("z", body.Velocity.Z), ("y", body.Velocity.Y), ("pitch", body.AngularVelocity.X), ("roll", body.AngularVelocity.Z)];
+        (string Name, float Rate)[] rates =
+            [("z", body.Velocity.Z), ("y", body.Velocity.Y), ("pitch", body.AngularVelocity.X), ("roll", body.AngularVelocity.Z)];
         Assert.Equal(motion, string.Concat(rates.Where(axis => Math.Abs(axis.Rate) > 0.01f).Select(axis => (axis.Rate > 0 ? "+" : "-") + axis.Name)));
     }
 }

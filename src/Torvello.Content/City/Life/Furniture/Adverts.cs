@@ -9,24 +9,24 @@ internal static class Adverts
 
     private static readonly Poster[] Posters =
     [
-        new("FIZZO", "Squeeze the day", 0xFF8A14, 0xF2451F, pen => pen
+        new("FIZZANO", "Squeeze the day", 0xFF8A14, 0xF2451F, pen => pen
             .Stroke("M13 8L15 1.5L19 1", 1.1f).Fill("M5.5 7H18.5L16.8 23H7.2Z").Fill("M6.9 11H17.1L16 21.8H8Z", Colour.Hex(0xFFD52E))
             .Fill(VectorPen.Circle(10.5f, 17, 1)).Fill(VectorPen.Circle(13.6f, 14, 0.8f)).Fill(VectorPen.Circle(5.5f, 7, 3.2f), Colour.Hex(0x9BE04A))),
         new("GULLWAY", "Ferries every hour", 0x35B4F0, 0x1458B8, pen => pen
             .Fill("M1 14H23L20 19H4Z").Fill("M5 9.5H17L19 13H5Z").Fill("M8 5H12L12.6 8.6H8Z", Colour.Hex(0xFF5A36))
             .Stroke("M1 22q2.7-2 5.5 0t5.5 0t5.5 0t5.5 0", 1.3f, Colour.Hex(0xBDEBFF))),
-        new("NONNA PIA", "Pizza worth the drive", 0x27A35A, 0x0F6338, pen => pen
+        new("ZIA ZUFI", "Pizza worth the drive", 0x27A35A, 0x0F6338, pen => pen
             .Fill("M3 6Q12 1 21 6L12 23Z", Colour.Hex(0xFFD066)).Stroke("M3 5.5Q12 0.5 21 5.5", 2.6f, Colour.Hex(0xC97A2B))
             .Fill(VectorPen.Circle(9, 9, 1.8f) + VectorPen.Circle(15, 9.5f, 1.6f) + VectorPen.Circle(12, 15, 1.7f), Colour.Hex(0xD8332A))),
-        new("GRIPPA", "Tyres that hold on", 0x3A4252, 0x14171F, pen => pen
+        new("GRIPPARO", "Tyres that hold on", 0x3A4252, 0x14171F, pen => pen
             .Fill(VectorPen.Star(12, 12, 16, 11.5f, 11.5f, 10.3f), Colour.Hex(0xFFC233)).Fill(VectorPen.Circle(12, 12, 7.5f), Colour.Hex(0x14171F))
             .Fill(VectorPen.Star(12, 12, 5, 6.5f, 2.4f))),
         new("WAVE 88.4", "The sound of the harbour", 0xB04AE0, 0x4A22A8, pen => pen
             .Stroke("M3 10V14M7.5 6V18M12 2V22M16.5 7V17M21 10V14", 2.6f, Colour.Hex(0x7DF3FF))),
-        new("BRUMA", "Coffee for early starts", 0xA8683A, 0x53291A, pen => pen
+        new("BRUMOLO", "Coffee for early starts", 0xA8683A, 0x53291A, pen => pen
             .Fill("M3 10H18V15Q18 21 10.5 21Q3 21 3 15Z").Stroke("M18 12Q23 12 22 15.5Q21 18 17 17.5M2 22.5H19", 1.4f)
             .Stroke("M8 7Q6 5 8 3.5T8 1M13 7Q11 5 13 3.5T13 1", 1.1f, Colour.Hex(0xFFD9A8))),
-        new("POLARINO", "Two scoops. No regrets.", 0xFF8FB8, 0xE0357B, pen => pen
+        new("NEVOLINO", "Two scoops. No regrets.", 0xFF8FB8, 0xE0357B, pen => pen
             .Fill("M7 12H17L12 24Z", Colour.Hex(0xF2BC6B)).Fill(VectorPen.Circle(12, 10, 5.2f), Colour.Hex(0xA5F0CF)).Fill(VectorPen.Circle(12, 4.6f, 4.2f))),
         new("DENT & CO", "We saw that. Call us.", 0x18B5AE, 0x0A6478, pen => pen
             .Fill("M12 1L22 4.5Q22 18 12 23Q2 18 2 4.5Z").Stroke("M7.5 11.5L11 15L17 8", 2.4f, Colour.Hex(0x0A6478))),

@@ -55,18 +55,20 @@ public static class SpeedCameras
     {
         const float LowerChord = Height - 0.9f;
         float halfSpan = -spot.CentreLine;
-        var mesh = new MeshBuilder().Paint(Steel).Box(new(0, Height, 0), new(2 * halfSpan, 0.2f, 0.3f)).Box(new(0, LowerChord, 0), new(2 * halfSpan, 0.2f, 0.3f));
+        var mesh = new MeshBuilder().Paint(DarkSteel)
+            .Box(new(0, Height, 0), new(2 * halfSpan, 0.26f, 0.3f))
+            .Box(new(0, LowerChord, 0), new(2 * halfSpan, 0.26f, 0.3f));
         int braces = 2 * (int)(halfSpan / 1.1f);
         for (int i = 0; i < braces; i++)
         {
             float from = float.Lerp(-halfSpan, halfSpan, (float)i / braces), to = from + 2 * halfSpan / braces;
-            mesh.Tube(new(from, i % 2 == 0 ? Height : LowerChord, 0), new(to, i % 2 == 0 ? LowerChord : Height, 0), 0.06f, sides: 3);
+            mesh.Tube(new(from, i % 2 == 0 ? Height : LowerChord, 0), new(to, i % 2 == 0 ? LowerChord : Height, 0), 0.08f, sides: 3);
         }
 
         foreach (float yaw in (ReadOnlySpan<float>)[0, 180])
         {
             using var frame = mesh.Placed(default, Turn.Yaw(yaw));
-            mesh.Paint(Steel).Box(new(halfSpan, Height / 2 + 0.1f, 0), new(0.4f, Height + 0.1f, 0.4f), bottom: false);
+            mesh.Paint(DarkSteel).Box(new(halfSpan, Height / 2 + 0.1f, 0), new(0.4f, Height + 0.1f, 0.4f), bottom: false);
             mesh.Paint(Yellow).Box(new(halfSpan, 0.7f, 0), new(0.5f, 1.4f, 0.5f), bottom: false);
             AddCameraSign(mesh, new(0, Height - 0.45f, -0.2f));
             for (int lane = 0; lane < spot.Arm.Kind.Lanes; lane++)

@@ -72,7 +72,7 @@ public static class CityRamps
         var mesh = new MeshBuilder();
         for (int i = 0; i < Segments; i++)
         {
-            mesh.Paint(Colour.Hex(i % 2 == 0 ? 0xFFC233u : 0xFFF4CFu)).Tube(OnRim(i), OnRim(i + 1), 0.22f);
+            mesh.Paint(Colour.Hex(i % 2 == 0 ? 0xFFC233u : 0xFF7A1Au)).Tube(OnRim(i), OnRim(i + 1), 0.34f);
         }
 
         return mesh.Build();

@@ -6,7 +6,7 @@ public static class FootballGround
     public const float BallRadius = 1.25f;
 
     private const float GoalWidth = 16, GoalHeight = 5, GoalDepth = 5;
-    private const float PostRadius = 0.2f;
+    private const float PostRadius = 0.3f;
     private const float MeshWidth = 0.7f;
     private const float VisibleWithin = 300;
 
@@ -41,7 +41,7 @@ public static class FootballGround
     /// <summary>In a goal's own frame the net lies towards +z.</summary>
     private static SceneObject Goal(int side)
     {
-        const float Net = 2 * PostRadius;
+        const float Net = PostRadius;
         var goal = new SceneObject("Goal", new(side * CityPlaces.PitchField.X / 2, 0, 0)).With(
             new Model(GoalMesh, Material.Matte) { Range = DistanceRange.Within(VisibleWithin) },
             new BoxCollider(new(Net, GoalHeight, GoalDepth)) { Centre = new(-GoalWidth / 2, GoalHeight / 2, GoalDepth / 2) },
@@ -81,7 +81,7 @@ public static class FootballGround
 
     private static Mesh BuildGoalMesh()
     {
-        const float Half = GoalWidth / 2, Cord = 0.03f;
+        const float Half = GoalWidth / 2, Cord = 0.04f;
         var mesh = new MeshBuilder();
         Hoop(0, PostRadius, sides: 8);
         Hoop(GoalDepth, PostRadius / 2, sides: 4);

@@ -28,6 +28,10 @@ public static class HarbourShipping
         return shipping.With(new ShipsController { Ships = ships, WaypointsContainer = route });
     }
 
-    private static Ships AddShip(SceneObject shipping, Mesh mesh) =>
-        shipping.AddChild("Ship").With(new Model(mesh, Material.Matte) { CastsShadow = false }).Add(new Ships { Velocity = Speed });
+    private static Ships AddShip(SceneObject shipping, Mesh mesh)
+    {
+        // The upper half is masts and funnels, which a car that leaps off the cliff flies past.
+        var hull = BoxCollider.Filling(mesh.Bounds with { Max = mesh.Bounds.Max * new Vector3(1, 0.5f, 1) });
+        return shipping.AddChild("Ship").With(new Model(mesh, Material.Matte) { CastsShadow = false }, hull).Add(new Ships { Velocity = Speed });
+    }
 }
