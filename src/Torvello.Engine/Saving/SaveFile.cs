@@ -22,7 +22,7 @@ internal sealed class SaveFile(string path, Log log)
     {
         MoveUnreadableAside();
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-        using (var draft = new FileStream(_draft, FileMode.Create, FileAccess.Write))
+        using (var draft = new FileStream(_draft, FileMode.Create, FileAccess.Write, FileShare.Read, bufferSize: 0))
         {
             SaveFormat.Write(draft, values);
             draft.Flush(flushToDisk: true);

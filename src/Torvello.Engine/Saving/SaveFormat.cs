@@ -11,6 +11,9 @@ internal static class SaveFormat
     private const string Floats = "float";
     private const string Texts = "string";
 
+    // Left alone the writer gathers the whole file in ever larger buffers, every second of a drive.
+    private const int MostBytesHeld = 3000;
+
     private static readonly JsonWriterOptions Readable = new() { Indented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
 
     /// <summary>Sorts the list by key, so that the same values always give the same file.</summary>
@@ -30,6 +33,10 @@ internal static class SaveFormat
             foreach (var (key, value) in values.Where(pair => belongs(pair.Value)))
             {
                 WriteValue(json, key, value);
+                if (json.BytesPending > MostBytesHeld)
+                {
+                    json.Flush();
+                }
             }
             json.WriteEndObject();
         }

@@ -11,6 +11,9 @@ namespace Torvello.Engine;
 /// </summary>
 public abstract class Collider : Component
 {
+    /// <summary>How many metres a creeping trigger, such as a walker's, may lag behind its object.</summary>
+    private const float TriggerSlack = 0.15f;
+
     private RigidBody? _anchor;
     private Matrix4x4 _onBody;
     private Vector3 _anchorScale, _mountedAround;
@@ -142,7 +145,17 @@ public abstract class Collider : Component
             _anchor = World.Physics.Solver.CreateRigidBody();
             (_anchor.MotionType, _anchor.Friction, _anchor.Tag, _anchorScale) = (MotionType.Static, 0, this, scale);
         }
-        (_anchor.Orientation, _anchor.Position) = (Transform.Rotation, Transform.ToWorld(Centre));
+
+        // Each of the two writes re-sorts the shape in the solver's tree, which is most of what a moving collider costs.
+        var position = Transform.ToWorld(Centre);
+        if ((Quaternion)_anchor.Orientation != Transform.Rotation)
+        {
+            _anchor.Orientation = Transform.Rotation;
+        }
+        if (isNew || Vector3.Distance(_anchor.Position, position) > (IsTrigger ? TriggerSlack : 0))
+        {
+            _anchor.Position = position;
+        }
         if (isNew)
         {
             AddStaticShapes(_anchor, scale);
