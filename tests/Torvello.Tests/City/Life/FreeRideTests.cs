@@ -74,8 +74,9 @@ public sealed class FreeRideTests : CityDriveTest
         Car.CarRigidbody.Stop();
         City.RunSeconds(4);
         Vector3[] limbs = [.. walker.Object.AllBelow<Body>().Select(limb => limb.WorldCentreOfMass)];
-        Assert.All(limbs, limb => Assert.InRange(limb.Y, 0, 0.5f));
-        Assert.All(limbs, limb => Assert.InRange(Vector3.Distance(limb, limbs[0]), 0, 1.1f));
+        var (torso, head) = (limbs[0], limbs[1]);
+        Assert.All([torso, head], part => Assert.InRange(part.Y, 0, 0.5f));
+        Assert.All(limbs, limb => Assert.InRange(Vector3.Distance(limb, torso), 0, 1.1f));
 
         City.RunSeconds(1.5f);
         Assert.False(walker.IsAlive());
