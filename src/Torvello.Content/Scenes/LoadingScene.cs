@@ -8,6 +8,7 @@ public static class LoadingScene
         yield return ScreenRig.Build();
         yield return Kept("GuiManager", new GuiManager());
         yield return Store();
+        yield return Kept("WeekendPacks", new WeekendPackManager());
         yield return Kept("MissionManager", MissionCatalogue.CreateManager());
         yield return Kept("PlayersManager", new PlayersManager());
         var lan = new LANMultiplayer();

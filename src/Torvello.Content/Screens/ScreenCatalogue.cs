@@ -10,6 +10,6 @@ public static class ScreenCatalogue
         .. DrivingScreens.All,
         new("GuiMissionSelection", ChooserScreen.Build),
         new("GuiTutorial", TutorialScreen.Build),
-        new("GuiStoreIAP", () => Widgets.Screen().With(new GuiStoreIAP())),
+        .. OfferScreens.All,
     ];
 }

@@ -10,6 +10,7 @@ public static class Gallery
     [
         DrivingShots.Take,
         ScreenShots.Take,
+        OfferShots.Take,
         ChooserShots.Take,
         DriftShots.Take,
         CarShots.Take,

@@ -14,6 +14,7 @@ public static class DealerScreen
             Shade(Edge.Bottom, 3),
             Anchored(Edge.TopLeft, ShowroomWidgets.Badges(out var logos).At(-7.8f, 3.95f).Entering(-1.5f, 0)),
             ShowroomWidgets.TopBar(out var topBar),
+            Anchored(Edge.TopRight, OfferButtons.StarterPack().At(7.33f, 2.5f)),
             Arrow("btnPrevCar", Icons.Left).At(-6.5f, 0.1f).Keep(out SceneObject previous),
             Arrow("btnNextCar", Icons.Right).At(6.5f, 0.1f).Keep(out SceneObject next),
             Anchored(Edge.BottomLeft, ShowroomWidgets.Stats(4.5f, out var stats).At(-6.24f, -3.5f).Entering(-1.5f, 0, 0.1f)),

@@ -7,6 +7,7 @@ public static class TextTables
     [
         .. GeneralTexts.All,
         .. ShopTexts.All,
+        .. OfferCaptions.All,
         .. MissionTexts.All,
         .. TutorialTexts.All,
         .. QuestTexts.All,

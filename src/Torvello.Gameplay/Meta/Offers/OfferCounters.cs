@@ -3,6 +3,11 @@ namespace Torvello.Gameplay.Meta;
 /// <summary>How much the player has played since an offer was last pushed. All of it lives in the save, so an instance can be made anywhere.</summary>
 public abstract class OfferCounters(string keyPrefix)
 {
+    private const int EnoughWon = 4, EnoughLost = 7, EnoughFreerideSeconds = 300;
+
+    /// <summary>Enough has been played to push the offer again.</summary>
+    public bool HasPlayedEnough => getMissionFinished() >= EnoughWon || getMissionLost() >= EnoughLost || getFreerideTime() >= EnoughFreerideSeconds;
+
     protected static Preferences Save => World.Current.Preferences;
 
     private string WonKey => keyPrefix + "MissionFinished";
@@ -27,6 +32,13 @@ public abstract class OfferCounters(string keyPrefix)
     public void addFreerideTime(int seconds) => Save.AddInt(FreerideKey, seconds);
 
     public void resetFreerideTime() => Save.SetInt(FreerideKey, 0);
+
+    public void ResetCounters()
+    {
+        resetMissionFinished();
+        resetMissionLost();
+        resetFreerideTime();
+    }
 
     /// <summary>A date that is absent or cannot be read is <see cref="DateTime.MinValue"/>: long past.</summary>
     protected static DateTime ReadDate(string key) => Configuration.Instance.DateTimeParse(Save.GetString(key));

@@ -30,6 +30,15 @@ public sealed partial class GuiCarSelection
         refreshPrice();
     }
 
+    /// <summary>For cars that were granted while the dealer was open, which must not stay on sale.</summary>
+    public void RefreshIfShowing(IEnumerable<eCar> granted)
+    {
+        if (granted.Contains(_car.CarType))
+        {
+            setCar(_car.CarType);
+        }
+    }
+
     private void Browse(int step) => setCar(CarTypeList[(_carTypeIndex + step + CarTypeList.Length) % CarTypeList.Length]);
 
     private void InstantiateCar(eCar type)

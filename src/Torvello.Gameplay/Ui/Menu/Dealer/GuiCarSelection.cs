@@ -168,6 +168,10 @@ public sealed partial class GuiCarSelection : TouchScreen
             GuiManager.Instance.AddGui<GuiTutorial>().SetState(step, Object);
             return;
         }
+        if (Configuration.Instance.CanShowPush)
+        {
+            Run(PushNextFrame());
+        }
         Configuration.Instance.CanShowPush = true;
     }
 

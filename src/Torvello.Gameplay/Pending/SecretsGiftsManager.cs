@@ -1,0 +1,6 @@
+namespace Torvello.Gameplay.Meta;
+
+public sealed class SecretsGiftsManager : Component
+{
+    public void ShowGift() { }
+}

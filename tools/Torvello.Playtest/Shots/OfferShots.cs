@@ -1,0 +1,79 @@
+using Torvello.Content;
+
+namespace Torvello.Playtest;
+
+/// <summary>Pictures of the pack store, the offers, and the rating and reward screens.</summary>
+public static class OfferShots
+{
+    private static readonly DateTime Saturday = new(2026, 1, 10, 15, 30, 0);
+
+    public static void Take(Studio studio)
+    {
+        Shoot("GuiStoreIAP-waiting", _ => GuiManager.Instance.ChangeGui(nameof(GuiStoreIAP)));
+        Shoot("GuiStoreIAP-silver", world => OpenStore(world, weekend: 2));
+        Shoot("GuiStoreIAP-gold", world => OpenStore(world, weekend: 4).SetCoin(eCurrency.coin2));
+        Shoot("GuiStoreIAP-offers", world => OpenStore(world, weekend: 1).Scroll.CenterOnTarget(3 * StoreLayout.Step));
+        Shoot("GuiStoreIAP-owned", world =>
+        {
+            OpenStore(world, weekend: 1).Scroll.CenterOnTarget(4 * StoreLayout.Step);
+            world.Press("btnStarterPack2");
+            world.Press("btnOk");
+        });
+        Shoot("GuiStoreIAP-push", _ => GuiManager.Instance.AddGui<GuiStoreIAP>().SetPushIap());
+        Shoot("GuiStarterPack-1", _ => GuiManager.Instance.AddGui<GuiStarterPack>().Init(eStorePack.StarterPack));
+        Shoot("GuiStarterPack-2", _ => GuiManager.Instance.AddGui<GuiStarterPack>().Init(eStorePack.StarterPack2));
+        foreach (int number in Enumerable.Range(1, 4))
+        {
+            Shoot($"GuiWeekendOffer-{number}", world =>
+            {
+                BeginWeekend(world, number);
+                GuiManager.Instance.AddGui<GuiWeekendOffer>();
+                world.RunSeconds(1);
+            });
+        }
+        Shoot("GuiPushBundle", _ => GuiManager.Instance.AddGui(GuiPushVehiclesBundle.ScreenName));
+        Shoot("GuiRate", world =>
+        {
+            GuiManager.Instance.AddGui<GuiRate>();
+            world.Press("btnStar4");
+        });
+        Shoot("GuiRateGooglePlay", _ => GuiManager.Instance.AddGui<GuiRateGooglePlay>());
+        Shoot("GuiSendFeedback", WriteFeedback);
+        Shoot("GuiSafeboxReward", _ => GuiManager.Instance.AddGui<GuiSafeboxReward>().setValues(new SafeboxReward()));
+        Shoot("buttons", world =>
+        {
+            new StarterPackShow().setIsPush(true);
+            world.Screen(nameof(GuiCarSelection))!.Require<GuiCarSelection>().buyStarterPack();
+            world.Screen(nameof(GuiCarSelection))!.AddChild(OfferButtons.SafeBox().At(7.75f, 0.2f));
+        });
+
+        void Shoot(string name, Action<World> open) => studio.ShootInMenu($"offer-{name}", open);
+    }
+
+    /// <summary>Moves the clock to a Saturday on which the pack of that number is on offer.</summary>
+    public static void BeginWeekend(this World world, int number)
+    {
+        ((SimulatedTime)world.WallClock).Now = Saturday;
+        WeekendPackManager.Instance.getCurrentPack();
+        world.Preferences.SetInt("WeekendOfferType", number);
+    }
+
+    private static GuiStoreIAP OpenStore(World world, int weekend)
+    {
+        world.BeginWeekend(weekend);
+        new StarterPackShow().setFinishTime(24);
+        Configuration.Instance.CanShowStoreProducts = true;
+        GuiManager.Instance.ChangeGui(nameof(GuiStoreIAP));
+        world.WaitForScreen(nameof(GuiStoreIAP));
+        world.RunFrames(2);
+        return world.Require<GuiStoreIAP>();
+    }
+
+    private static void WriteFeedback(World world)
+    {
+        MultiplayerController.Instance!.SignIn(null);
+        GuiManager.Instance.AddGui<GuiSendFeedback>();
+        world.RunFrames(3);
+        world.Input.Feed.Type("The jump at the lighthouse is the best thing in the city. More like it, please!");
+    }
+}
