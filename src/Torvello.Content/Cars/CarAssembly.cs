@@ -67,7 +67,7 @@ internal sealed class CarAssembly(CarSheet sheet, CarTemplate template)
         AutoReverse = !template.IsTruck,
         Settings = CarEngineering.Driver(sheet, template.Spec),
         AngularForceFactor = CarEngineering.YawGain(sheet),
-        LayerCollidable = LayerMask.Of(Layers.Default, Layers.Traffic),
+        LayerCollidable = LayerMask.Of(Layers.Default, Layers.Car, Layers.Traffic),
     };
 
     private CarAccesories Accessories() => new()

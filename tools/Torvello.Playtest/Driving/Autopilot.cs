@@ -18,6 +18,9 @@ public sealed class Autopilot
     private const float BackingSeconds = 1.8f;
     private const float BackingSpeed = 4;
 
+    /// <summary>After backing out it does not stop again for this long: the traffic is waiting for it, too.</summary>
+    private const float InsistingSeconds = 4;
+
     /// <summary>When the car points far off its line it slows to this, to turn in.</summary>
     private const float TurningSpeed = 6;
 
@@ -26,7 +29,7 @@ public sealed class Autopilot
     private readonly GapFinder _gaps;
     private DrivingLine? _line;
     private float _stoodFor;
-    private float _backingFor;
+    private float _backingFor = float.MinValue;
 
     public Autopilot(World world)
     {
@@ -77,7 +80,7 @@ public sealed class Autopilot
         if (_world.Clock.Frame % FramesPerLook == 0)
         {
             float aside = Vector2.Dot(Cockpit.Position - path.PointAt(Along), path.DirectionAt(Along).Right());
-            _gaps.Choose(line, _eye.Look(path, Along), new(aside, Along), speed, PreferredOffset);
+            _gaps.Choose(line, _eye.Look(path, Along), new(aside, Along), speed, PreferredOffset, mayStop: _backingFor < -InsistingSeconds);
         }
 
         float ahead = Along + LeastLookAhead + Math.Max(speed, 0) * LookAheadSeconds + Cockpit.Look.RearAxle / 2, room = line.RoomAt(ahead);

@@ -15,6 +15,11 @@ internal sealed class GapFinder(Vector2 carHalfSize)
     /// <summary>Passing closer than this startles a traffic car to a halt, so it is avoided where there is room.</summary>
     private const float CourteousGap = 1.5f;
 
+    // What a choice costs: for each speed cap lower, for each metre, and for a crash.
+    private const float CostOfSlowing = 2;
+    private const float CostOfSwerving = 0.1f, CostOfStraying = 0.12f, CostOfWrongSide = 0.5f, CostOfClosePass = 1.5f;
+    private const float CostOfCrashing = 20;
+
     private static readonly Vector2 SafetyMargin = new(0.35f, 1.2f);
     private static readonly float[] SpeedCaps = [float.MaxValue, 30, 22, 15, 9, 4, 0];
 
@@ -23,16 +28,18 @@ internal sealed class GapFinder(Vector2 carHalfSize)
     public float SpeedCap { get; private set; } = float.MaxValue;
 
     /// <param name="place">Of the car: metres to the right of the line, and along it.</param>
-    public void Choose(DrivingLine line, List<Obstacle> obstacles, Vector2 place, float speed, float preferredOffset)
+    /// <param name="mayStop">When false it keeps moving, through the least bad gap.</param>
+    public void Choose(DrivingLine line, List<Obstacle> obstacles, Vector2 place, float speed, float preferredOffset, bool mayStop)
     {
         int steps = (int)(line.RoomAt(place.Y + speed * ReactionTime) / OffsetStep);
         (float Cost, float Offset, float Cap) best = (float.MaxValue, 0, 0);
-        foreach (var (slowness, cap) in SpeedCaps.Index())
+        foreach (var (slowness, cap) in SpeedCaps.SkipLast(mayStop ? 0 : 1).Index())
         {
-            for (int step = -steps; step <= steps && best.Cost > 2 * slowness; step++)
+            for (int step = -steps; step <= steps && best.Cost > CostOfSlowing * slowness; step++)
             {
                 float offset = step * OffsetStep;
-                float cost = 2 * slowness + 0.1f * Math.Abs(offset - Offset) + 0.12f * Math.Abs(offset - preferredOffset);
+                float cost = CostOfSlowing * slowness + CostOfSwerving * Math.Abs(offset - Offset) + CostOfStraying * Math.Abs(offset - preferredOffset);
+                cost += preferredOffset > 0 ? CostOfWrongSide * Math.Max(-offset, 0) : 0;
                 cost += cost < best.Cost ? Danger(line, obstacles, place, speed, offset, cap) : 0;
                 best = cost < best.Cost ? (cost, offset, cap) : best;
             }
@@ -57,12 +64,12 @@ internal sealed class GapFinder(Vector2 carHalfSize)
                 {
                     if (gap.X < SafetyMargin.X)
                     {
-                        return 20 + 10 * (Horizon - time) + Math.Abs(speed - obstacle.Velocity.Y) - gap.X;
+                        return CostOfCrashing * (1 + (Horizon - time) / 2) + Math.Abs(speed - obstacle.Velocity.Y) - CostOfClosePass * gap.X;
                     }
                     closest = Math.Min(closest, gap.X);
                 }
             }
         }
-        return 1.5f * (CourteousGap - closest);
+        return CostOfClosePass * (CourteousGap - closest);
     }
 }

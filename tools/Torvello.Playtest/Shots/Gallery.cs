@@ -17,6 +17,7 @@ public static class Gallery
         CityLifeShots.Take,
         CityShots.Take,
         ZoneShots.Take,
+        MissionShots.Take,
     ];
 
     public static Command Verb()

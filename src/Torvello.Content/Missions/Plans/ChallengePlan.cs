@@ -4,7 +4,7 @@ namespace Torvello.Content;
 /// <param name="MinSpeed">For a velocity challenge, the speed to hold in the game's km/h.</param>
 public sealed record ChallengePlan(float Seconds, MissionStart From, int MinSpeed = 0) : MissionPlan(Seconds)
 {
-    private const float VanHeadStart = 14;
+    private const float VanHeadStart = 12;
 
     public override MissionStart Start => From;
 

@@ -24,10 +24,13 @@ public abstract record MissionPlan(float Seconds)
     {
         get
         {
-            float gold = MathF.Ceiling(Seconds * GoldAllowance), silver = MathF.Ceiling(gold * SilverAllowance);
+            float gold = MathF.Ceiling(Seconds * GoldAllowance + ExtraSeconds), silver = MathF.Ceiling(gold * SilverAllowance);
             return new(gold, silver, MathF.Ceiling(silver * LimitAllowance + SecondsForOneMistake));
         }
     }
+
+    /// <summary>For what takes a person longer than the autopilot, however short the way.</summary>
+    protected virtual float ExtraSeconds => 0;
 
     public SceneObject Build()
     {

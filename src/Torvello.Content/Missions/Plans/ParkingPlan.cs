@@ -28,6 +28,8 @@ public sealed record ParkingPlan(float Seconds, MissionStart From, Lot Lot, BayK
     /// <summary>The bay lies between a car in front and one behind, not between two beside it.</summary>
     public bool IsParallel => Kind is BayKind.KerbAtBack or BayKind.KerbAtSide;
 
+    protected override float ExtraSeconds => IsParallel ? 8 : 4;
+
     protected override Mission CreateMission() => Type == eMission.truck ? new MissionTruck() : new MissionPark();
 
     protected override IEnumerable<SceneObject> BuildCourse() =>

@@ -11,7 +11,7 @@ internal static class Bills
     public static SceneObject Build()
     {
         var bundle = new SceneObject("Bundle").With(new Model(Bundle, MissionProps.Light) { CastsShadow = false });
-        var glow = new Sprite { Size = new(1.3f), CornerRadius = 0.65f, Softness = 0.7f, Colour = Colour.Clear, FacesCamera = true };
+        var glow = new Sprite { Size = new(1.5f), CornerRadius = 0.75f, Softness = 0.9f, Colour = Colour.Clear, FacesCamera = true };
         return new SceneObject("Bill") { Tag = Tags.Coin }
             .With(new SphereCollider(PickUpRadius) { IsTrigger = true }, new BillsMission { Mesh = bundle, Glow = glow })
             .With(new SceneObject("Glow").With(glow), bundle);
@@ -27,7 +27,7 @@ internal static class Bills
     private static Mesh BuildBundle()
     {
         var mesh = new MeshBuilder();
-        using (mesh.Placed(Vector3.Zero, Turn.Roll(18)))
+        using (mesh.Placed(Vector3.Zero, Turn.Roll(18), new(1.45f)))
         {
             mesh.Paint(Note.Shade(0.6f)).Box(Vector3.Zero, new(1, 0.5f, 0.16f));
             mesh.Paint(Note).Box(Vector3.Zero, new(0.9f, 0.4f, 0.17f));

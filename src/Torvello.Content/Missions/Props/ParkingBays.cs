@@ -59,7 +59,7 @@ internal static class ParkingBays
             DistanceDetection = forTruck ? 16 : 9.5f,
         };
         zone.AddChild("ParkCamera").With(camera);
-        zone.AddChild(MissionProps.Badge(Icons.Park, Theme.Sky.Shade(0.8f), diameter: 1.5f, height: forTruck ? 5 : 3.4f));
+        zone.AddChild(MissionProps.Badge(Icons.Park, Theme.Sky.Shade(0.8f), diameter: forTruck ? 2.8f : 2, height: forTruck ? 6.2f : 4.2f));
         return zone;
     }
 
@@ -67,12 +67,12 @@ internal static class ParkingBays
     private static Model Outline()
     {
         const float half = 0.5f, across = 0.07f, along = 0.03f;
-        var mesh = new MeshBuilder().Paint(Colour.White.WithAlpha(0.35f)).Patch(0, 0, 1, 1, AboveGround).Paint(Colour.White);
+        var mesh = new MeshBuilder().Paint(Colour.White.WithAlpha(0.5f)).Patch(0, 0, 1, 1, AboveGround).Paint(Colour.White);
         foreach (int side in (int[])[-1, 1])
         {
             mesh.Patch(side * half, 0, across, 1 + along, AboveGround).Patch(0, side * half, 1, along, AboveGround);
         }
-        mesh.Curtain([new(-half, -half), new(-half, half), new(half, half), new(half, -half), new(-half, -half)], Colour.White.WithAlpha(0.5f), 0.9f);
+        mesh.Curtain([new(-half, -half), new(-half, half), new(half, half), new(half, -half), new(-half, -half)], Colour.White.WithAlpha(0.75f), 1.3f);
         return mesh.Shadowless(MissionProps.Haze);
     }
 

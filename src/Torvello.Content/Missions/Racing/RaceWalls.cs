@@ -14,7 +14,7 @@ internal sealed class RaceWalls
     /// <summary>Where a wide street meets a narrow one, the barriers close in over twice this many metres.</summary>
     private const int Taper = 18;
 
-    private static readonly DistanceRange InView = DistanceRange.Within(380);
+    private static readonly DistanceRange InView = DistanceRange.Within(240);
 
     private readonly Scenery _look = new(cellSize: 160);
     private readonly MeshBuilder _faces = new();

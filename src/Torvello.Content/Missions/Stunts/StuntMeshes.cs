@@ -7,10 +7,12 @@ internal sealed class StuntMeshes
     private const float RailWidth = 0.45f;
     private const float DeckThickness = 0.9f;
     private const float EdgeStripe = 0.7f;
+    private const float DashWidth = 0.2f;
+    private const float PaintHeight = 0.03f;
     private const int StationsPerPillar = 12;
     private const int StationsPerChevron = 5;
 
-    private static readonly Colour Asphalt = Colour.Hex(0x3B4252);
+    private static readonly Colour Asphalt = Colour.Hex(0x4A5368);
     private static readonly Colour Concrete = Colour.Hex(0xD9DDE3);
 
     private readonly MeshBuilder _deck = new();
@@ -50,7 +52,7 @@ internal sealed class StuntMeshes
         float inner = _half - EdgeStripe, outer = _half + RailWidth;
 
         Strip(_deck, from, to, new(-outer, 0), new(outer, 0));
-        Strip(look.Paint(takeOff ? Theme.Gold : Asphalt), from, to, new(-inner, 0), new(inner, 0));
+        Strip(look.Paint(takeOff ? Theme.Gold : Asphalt.Shade(index / 3 % 2 == 0 ? 1 : 1.14f)), from, to, new(-inner, 0), new(inner, 0));
         Strip(look.Paint(stripe), from, to, new(-outer, 0), new(-inner, 0));
         Strip(look, from, to, new(inner, 0), new(outer, 0));
         Outline(look.Paint(Theme.Accent.Shade(0.85f)), from, to, [new(outer, 0), new(outer, -DeckThickness), new(-outer, -DeckThickness), new(-outer, 0)]);
@@ -67,7 +69,15 @@ internal sealed class StuntMeshes
         }
         if (takeOff || index % StationsPerChevron == 0)
         {
-            AddChevron(from, to, takeOff ? Theme.Navy : Theme.Paper, takeOff ? inner * 0.8f : 1.6f);
+            AddChevron(from, to, takeOff ? Theme.Navy : Theme.Paper, takeOff ? inner * 0.8f : 1.1f);
+        }
+        if (!takeOff && index % 2 == 0)
+        {
+            var paint = Look.At(to.Centre, MissionProps.GroundPaint, castsShadow: false).Paint(Theme.Gold);
+            foreach (float lane in (float[])[-inner / 2, inner / 2])
+            {
+                Strip(paint, from, to, new(lane - DashWidth / 2, PaintHeight), new(lane + DashWidth / 2, PaintHeight));
+            }
         }
         if (index % StationsPerPillar == 1)
         {
@@ -90,7 +100,7 @@ internal sealed class StuntMeshes
         var paint = Look.At(to.Centre, MissionProps.GroundPaint, castsShadow: false).Paint(colour);
         paint.Face(At(-halfSpan, 0), At(-halfSpan, 0.4f), At(0, 1), At(0, 0.6f)).Face(At(0, 0.6f), At(0, 1), At(halfSpan, 0.4f), At(halfSpan, 0));
 
-        Vector3 At(float right, float along) => Vector3.Lerp(from.At(right, 0.03f), to.At(right, 0.03f), along);
+        Vector3 At(float right, float along) => Vector3.Lerp(from.At(right, PaintHeight), to.At(right, PaintHeight), along);
     }
 
     private void AddEndWall(StuntStation end)

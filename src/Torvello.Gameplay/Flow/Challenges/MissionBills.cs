@@ -10,6 +10,7 @@ public sealed class MissionBills() : MissionChallenge(eMission.bills)
 
     private int _collected;
     private AICarScript? _billsCar;
+    private AICarScript? _ownVan;
 
     /// <summary>Builds one bill, tagged <see cref="Tags.Coin"/>.</summary>
     public required Func<SceneObject> Bill { get; init; }
@@ -55,6 +56,14 @@ public sealed class MissionBills() : MissionChallenge(eMission.bills)
     {
         Game.Instance.MissionManager.setHaveIaCars(false);
         After(FirstDropDelay, spawnIaCarBills);
+    }
+
+    // The van waits for the green light, or it would get away while the player reads the intro card.
+    protected override void OnFrame()
+    {
+        _ownVan ??= Object.GetBelow<AICarScript>();
+        _ownVan?.Enabled = Initated;
+        base.OnFrame();
     }
 
     private bool IsBillNear(Vector3 place)

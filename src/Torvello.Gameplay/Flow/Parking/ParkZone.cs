@@ -10,8 +10,8 @@ public sealed class ParkZone : Component
     /// <summary>Metres between each end of the bay and the car parked there.</summary>
     private const float NeighbourGap = 2;
 
-    private static readonly Colour FreeColour = Colour.Hex(0x3FA9FF);
-    private static readonly Colour ParkedColour = Colour.Hex(0x3DDC84);
+    private static readonly Colour FreeColour = Colour.Hex(0x2F9BFF);
+    private static readonly Colour ParkedColour = Colour.Hex(0x9CFFC4);
 
     private float _carLength;
 
@@ -21,7 +21,7 @@ public sealed class ParkZone : Component
     /// <summary>The visible rectangle, one metre square at scale 1.</summary>
     public required Transform Zone { get; init; }
 
-    /// <summary>What is drawn of the rectangle. It turns green while the car stands right.</summary>
+    /// <summary>What is drawn of the rectangle. It turns bright green while the car stands right.</summary>
     public Visual? Outline { get; init; }
 
     public LayerMask NeighbourLayers { get; init; }

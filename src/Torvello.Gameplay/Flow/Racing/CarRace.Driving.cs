@@ -20,6 +20,10 @@ public sealed partial class CarRace
     private float _lookAhead;
     private float _throttle = 1;
     private bool _goBack;
+
+    /// <summary>On the grid the car in front stands close enough to count as a blockage, and backing out would ram the one behind.</summary>
+    private bool _leftGrid;
+
     private float _backtimer;
 
     public bool CheckAnyObjectCollision(Vector3 position, Vector3 direction, float distance) =>
@@ -43,11 +47,12 @@ public sealed partial class CarRace
 
     private void Drive(CarControls controls)
     {
+        _leftGrid |= _car.VeloKmh >= StandingSpeed;
         if (_goBack)
         {
             DriveBack(controls);
         }
-        else if (_car.VeloKmh < StandingSpeed && IsBlocked())
+        else if (_car.VeloKmh < StandingSpeed && _leftGrid && IsBlocked())
         {
             _goBack = true;
         }

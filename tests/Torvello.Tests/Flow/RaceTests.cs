@@ -1,0 +1,44 @@
+using Torvello.Content;
+
+namespace Torvello.Tests;
+
+public sealed class RaceTests : MissionTest
+{
+    private static MissionRace Race => (MissionRace)Live;
+
+    [Theory]
+    [InlineData(0, ePrize.gold)]
+    [InlineData(2, ePrize.bronze)]
+    public void MedalAndPlaceAreThoseOfTheFinishingOrderWhateverTheStandingsSay(int opponentsHome, ePrize medal)
+    {
+        Begin(eMission.race).RunFrames(1);
+        Assert.Equal(4, Race.getPlayerPosition());
+
+        Pass(Game.CarController!, Race.Checkpoints.Skip(1));
+        Assert.False(Race.Finished);
+        Game.OpponentIaCarControllers.Take(opponentsHome).ToList().ForEach(car => Pass(car, [.. Race.Checkpoints, Race.Checkpoints[^1]]));
+        Pass(Game.CarController!, Race.Checkpoints);
+
+        Assert.Equal((true, false, medal, opponentsHome + 1), (Race.Finished, Race.Lost, Race.Prize, Race.getPlayerPosition()));
+    }
+
+    [Fact]
+    public void NoOpponentBacksOffTheGridAndOneThatMissesAWaypointDrivesOn()
+    {
+        var world = Begin(eMission.race, 16);
+        Assert.False(world.RunUntil(() => Game.OpponentIaCarControllers.Any(car => car.TargetGear == 0), seconds: 2));
+
+        var (line, rival) = (RaceCourse.Circuit.Line, Game.OpponentIaCarControllers[0]);
+        rival.Transform.Position = line.PointAt(110).AtHeight();
+        world.RunSeconds(3);
+        Assert.InRange(line.Nearest(rival.Transform.Position.OnMap()).Along, 140, 240);
+    }
+
+    private static void Pass(CarController car, IEnumerable<CheckPointController> gates)
+    {
+        foreach (var gate in gates)
+        {
+            Race.carPassCheckpoint(gate.Object, car);
+        }
+    }
+}
