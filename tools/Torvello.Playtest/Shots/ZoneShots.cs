@@ -6,13 +6,13 @@ public static class ZoneShots
     private static readonly (eZone Zone, float East, float North, float Heading)[] Places =
     [
         (eZone.port, 477.9f, -690, 180),
-        (eZone.nuclear, -585, -257.9f, 255),
+        (eZone.nuclear, -600, -257.9f, 265),
         (eZone.militaryBase, -110, 697.9f, 90),
         (eZone.racetrack, -680, 110, 0),
-        (eZone.hospital, 361.3f, 255, 22),
-        (eZone.park, 500, -162.1f, 90),
+        (eZone.hospital, 440, 305, 0),
+        (eZone.park, 540, 186, 241.4f),
         (eZone.cliff, 852.1f, 500, 0),
-        (eZone.urbanNorth, -11.3f, 500, 180),
+        (eZone.urbanNorth, 1.3f, 30, 0),
         (eZone.residentialNorth, -382.9f, 190, 0),
         (eZone.urbanSouth, 235, -157.9f, 270),
         (eZone.residentialSouth, 482.1f, -420, 0),

@@ -83,7 +83,7 @@ internal static class SurfaceTiles
     public static AtlasTile Flowers { get; } = Shelf.Add(192, 192, Vector2.One, bays: 9, storeys: 9, paint: brush =>
     {
         float x = brush.Dice.Range(0.35f, 0.65f), y = brush.Dice.Range(0.35f, 0.65f);
-        brush.Own(0x3F8A3C, brush.Dice.Range(0.9f, 1.15f)).Rect(0, 0, 1, 1).Wall(brush.Dice.Range(0.85f, 1f)).Disc(x, y, 0.36f)
+        brush.Own(0x3F8A3C, brush.Dice.Range(0.9f, 1.15f)).Rect(0, 0, 1, 1).Wall(brush.Dice.Range(0.85f, 1f)).Disc(x, y, 0.44f)
             .Own(0xFFF0B0).Disc(x, y, 0.1f);
     });
 

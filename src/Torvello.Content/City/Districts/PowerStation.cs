@@ -18,10 +18,10 @@ internal static class PowerStation
         {
             BuildCoolingTower(site.Take(east, north, 84, 84));
         }
-        BuildReactor(site.Take(-612, -605, 56, 56));
+        BuildReactor(site.Take(-605, -600, 56, 56));
         Sheds.Warehouse(site.Take(-515, -638, 100, 34), Colour.Hex(0x78A8CC), height: 20);
         Sheds.Stack(site.Take(-655, -560, 9, 9), height: 95);
-        Sheds.Stack(site.Take(-570, -560, 8, 8), height: 78);
+        Sheds.Stack(site.Take(-562, -560, 8, 8), height: 78);
         StringLine(site, [new(-612, -505), new(-612, -405), new(-625, -305), new(-770, -225), new(-900, -150)]);
         StringLine(site, [new(-425, -645), new(-345, -650)]);
         Signs.Welcome(site, SignTiles.PowerStation, -592, -281, heading: 270);

@@ -35,7 +35,7 @@ internal static class Wilds
         foreach (var spot in site.Pavements(spacing: 3.5f))
         {
             var tuft = spot.Part(0, 1.5f + site.Dice.Next() * site.Dice.Next() * 16, 1, 1, site.Dice.Range(0f, 360f));
-            if (site.IsTaken(tuft.Footprint))
+            if (site.IsTaken(tuft.Footprint) || (site.Zone == eZone.park && tuft.Footprint.Centre.X > Seafront.Landward))
             {
                 continue;
             }

@@ -5,6 +5,9 @@ internal static class Terrain
 {
     private const float EdgeStep = 30, InnerSpacing = 48;
 
+    /// <summary>Metres inland from a beach; on the east coast the sand comes up to the pavement.</summary>
+    private const float SandReach = 23;
+
     public static Colour Sand { get; } = Colour.Hex(0xEBD5A0);
 
     public static MapLine Coast { get; } = Island.Coast.Divided(EdgeStep);
@@ -39,7 +42,7 @@ internal static class Terrain
     private static Colour ColourAt(Vector2 point, Block block)
     {
         var zone = block.IsOutskirts ? CityZones.At(point) : block.Zone;
-        if (block.IsOutskirts && zone != eZone.port && Coast.Nearest(point).Away < 1 && Waterside.KindAt(point) == ShoreKind.Beach)
+        if (block.IsOutskirts && zone != eZone.port && Coast.Nearest(point).Away < SandReach && Waterside.KindAt(point) == ShoreKind.Beach)
         {
             return Sand;
         }

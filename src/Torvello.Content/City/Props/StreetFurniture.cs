@@ -3,7 +3,7 @@ namespace Torvello.Content;
 /// <summary>What stands at the back of a pavement.</summary>
 internal static class StreetFurniture
 {
-    private static readonly uint[] Flowers = [0xF0566A, 0xFFC93C, 0xC48AE8, 0xFF8A48];
+    private static readonly uint[] Flowers = [0xF0566A, 0xFFC93C, 0xFF9CCB, 0xFF8A48];
     private static readonly uint[] Parasols = [0xF0503C, 0xFFC233, 0x2F9FE0, 0x3DBC8A, 0xF48AA8];
     private static readonly Colour Iron = Colour.Hex(0x38424A), Wood = Colour.Hex(0xB8804A);
 
@@ -56,17 +56,14 @@ internal static class StreetFurniture
     /// <summary>A round bed of flowers as wide as the plot.</summary>
     public static void FlowerBed(Plot plot)
     {
-        float radius = plot.Width / 2;
-        var rim = CityShapes.Polygon(0, 0, radius - 0.4f, 6);
-        var mesh = plot.Middle.Paint(0x3F8A3Cu).Spin(0, 0, 6, new(radius, 0), new(radius - 0.4f, 0.35f)).Paint(plot.Site.Next(Flowers));
+        var rim = CityShapes.Polygon(0, 0, plot.Width / 2, 8);
+        var mesh = plot.Middle.Paint(0xD8D0C0u).Prism(rim, 0, 0.15f).Paint(plot.Site.Next(Flowers));
+        Vector3 middle = new(0, 1, 0);
         for (int i = 0; i < rim.Length; i++)
         {
-            Vector3 middle = new(0, 1, 0);
-            mesh.Shaded(Turned(rim[(i + 1) % rim.Length]), middle, middle, Turned(rim[i]), 1, 1, SurfaceTiles.Flowers);
+            Vector2 left = rim[(i + 1) % rim.Length] * 0.92f, right = rim[i] * 0.92f;
+            mesh.Shaded(left.AtHeight(0.15f), middle, middle, right.AtHeight(0.15f), 1, 1, SurfaceTiles.Flowers.Cut(6, 8));
         }
-
-        // A spun shape has a side towards +x, a polygon one towards the front.
-        static Vector3 Turned(Vector2 corner) => corner.Right().AtHeight(0.35f);
     }
 
     private static void Planter(Plot plot)

@@ -96,7 +96,7 @@ internal static class Trees
     {
         float size = plot.Dice.Range(0.8f, 1.3f);
         plot.Near.Paint(plot.Dice.Pick(Greens)).Lump(plot.Dice, new(0, 0.45f * size, 0), new Vector3(1.2f, 0.9f, 1.1f) * size)
-            .Paint(plot.Dice.Pick(plot.Dice.Chance(0.5f) ? Showy : Greens)).Lump(plot.Dice, new(size, 0.3f * size, -0.3f), new Vector3(0.75f * size));
+            .Paint(plot.Dice.Pick(Greens)).Lump(plot.Dice, new(size, 0.3f * size, -0.3f), new Vector3(0.75f * size));
     }
 
     private static void Trunk(Plot plot, float radius, float height)

@@ -12,7 +12,7 @@ internal sealed record CityLayer(int Grid, Material Material, DistanceRange Rang
     private static readonly Material Built = new() { Picture = CityAtlas.Picture };
 
     /// <summary>Metres along a cell of each grid.</summary>
-    public static IReadOnlyList<float> CellSizes { get; } = [80, 160, 400, 1200];
+    public static IReadOnlyList<float> CellSizes { get; } = [80, 160, 600, 1200];
 
     /// <summary>Towers and landmarks, seen from anywhere.</summary>
     public static CityLayer Skyline { get; } = new(Coarse, Built, DistanceRange.Always, CastsShadow: true);
