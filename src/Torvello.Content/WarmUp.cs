@@ -15,6 +15,7 @@ public static class WarmUp
             // Drawing up the city leaves as much garbage as it leaves city. Hand it back before the pictures need the room.
             GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
             Pedestrians.Prepare();
+            CityAtlas.Picture.PaintAhead();
         });
     }
 

@@ -9,6 +9,9 @@ public sealed class GameHost : IDisposable
     // A frame this close to the intended length counts as exactly that, so that the timer's jitter never shows as judder.
     private const float Jitter = 0.0015f;
 
+    // A step that allocates this much has loaded the city. Its garbage goes now, behind the loading screen, and not during the drive.
+    private const int HeavyLoadBytes = 16 << 20;
+
     private readonly GameWindow _window;
     private readonly World _world;
     private readonly EventPump _events;
@@ -53,9 +56,13 @@ public sealed class GameHost : IDisposable
         _frameStart = now;
         _events.Pump();
 
-        long stepStart = Stopwatch.GetTimestamp();
+        long stepStart = Stopwatch.GetTimestamp(), allocated = GC.GetAllocatedBytesForCurrentThread();
         _world.Step(Math.Abs(seconds - FrameSeconds) < Jitter ? FrameSeconds : seconds);
         StepTime = Stopwatch.GetElapsedTime(stepStart);
+        if (GC.GetAllocatedBytesForCurrentThread() - allocated > HeavyLoadBytes)
+        {
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        }
 
         _window.Renderer.Gather(_world);
         PresentDrawnFrame();

@@ -8,7 +8,7 @@ public static class CityMap
     /// <summary>Metres along each side of the picture.</summary>
     public const float Span = 2400;
 
-    private const int Pixels = 2048;
+    private const int Pixels = 1536;
     private const float SmallestBuilding = 8;
 
     /// <summary>The colour at the picture's edges, for whatever lies beyond them.</summary>

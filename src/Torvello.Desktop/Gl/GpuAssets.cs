@@ -5,6 +5,8 @@ namespace Torvello.Desktop;
 /// <summary>Sends meshes and pictures to the graphics card when they are first drawn, and drops those no longer in the scene.</summary>
 internal sealed class GpuAssets(Gpu gpu)
 {
+    private const int FewVertices = 1000;
+
     private readonly Dictionary<Mesh, GpuMesh> _meshes = [];
     private readonly Dictionary<Picture, uint> _textures = [];
     private readonly HashSet<object> _wanted = [];
@@ -49,6 +51,20 @@ internal sealed class GpuAssets(Gpu gpu)
 
     /// <summary>Takes over the bitmaps of a <see cref="MipChain"/>.</summary>
     public void Upload(Picture picture, List<SKBitmap> levels) => _textures[picture] = gpu.NewTexture(levels, picture.Repeats);
+
+    /// <summary>Frees the large meshes that were not drawn since the last call, so that a tour of the island does not collect all of it.</summary>
+    public void DropIdleMeshes()
+    {
+        foreach (var (mesh, copy) in _meshes)
+        {
+            if (!copy.WasDrawn && mesh.Vertices.Length > FewVertices)
+            {
+                copy.Dispose();
+                _meshes.Remove(mesh);
+            }
+            copy.WasDrawn = false;
+        }
+    }
 
     /// <summary>Frees whatever no object of the world refers to, active or not.</summary>
     public void Sweep(World world)

@@ -21,15 +21,20 @@ internal sealed unsafe class GpuMesh : IDisposable
         gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, _indices = gl.GenBuffer());
         gl.BufferData<int>(BufferTargetARB.ElementArrayBuffer, mesh.Indices, BufferUsageARB.StaticDraw);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, _vertices = gl.GenBuffer());
-        gpu.Attribute(0, 3, sizeof(Vertex), 0);
-        gpu.Attribute(1, 3, sizeof(Vertex), 12);
-        gpu.Attribute(2, 2, sizeof(Vertex), 24);
-        gpu.Attribute(3, 0, sizeof(Vertex), 32);
+        gl.EnableVertexAttribArray(1);
+        gl.VertexAttribPointer(1, 4, VertexAttribPointerType.Int2101010Rev, normalized: true, (uint)sizeof(Vertex), null);
+        gpu.Attribute(0, 3, sizeof(Vertex), 4);
+        gpu.Attribute(2, 2, sizeof(Vertex), 16);
+        gpu.Attribute(3, 0, sizeof(Vertex), 24);
     }
+
+    /// <summary>Set by each draw, and cleared by whoever looks for meshes that have left the view.</summary>
+    public bool WasDrawn { get; set; }
 
     /// <param name="toClip">From the mesh's own space to the view, with depth from 0 to 1; lets unseen parts be left out.</param>
     public void Draw(in Matrix4x4? toClip)
     {
+        WasDrawn = true;
         if (_revision != _mesh.Revision)
         {
             _gpu.Gl.BindBuffer(BufferTargetARB.ArrayBuffer, _vertices);

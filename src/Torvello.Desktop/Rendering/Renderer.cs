@@ -7,6 +7,7 @@ namespace Torvello.Desktop;
 public sealed class Renderer
 {
     private const uint SamplesOnRealCards = 4;
+    private const int FramesBetweenTidying = 1800;
 
     private readonly Gpu _gpu;
     private readonly GpuAssets _assets;
@@ -103,6 +104,10 @@ public sealed class Renderer
             _assets.Sweep(world);
             _painter.Shadows.Forget();
             NativeHeap.Trim();
+        }
+        if (world.Clock.Frame % FramesBetweenTidying == 0)
+        {
+            _assets.DropIdleMeshes();
         }
         foreach (var picture in _scene.Pictures)
         {
