@@ -40,17 +40,24 @@ need_commands() {
     done
 }
 
-# Builds a project unless it is newer than every source, and sets $program to it.
+# Builds a project unless it is newer than every source, and sets $program to it. With a second argument, "precompiled",
+# the code is compiled to machine code beforehand: the build takes longer and the game starts a second sooner.
 build() {
-    local name stamp output
+    local project=$root/$1 name folder output
     name=$(basename "$1")
-    program=$root/artifacts/bin/$name/release/$name.dll
-    stamp=$root/artifacts/$name.built
+    folder=$root/artifacts/${2:-bin}/$name/release
+    program=$folder/$name.dll
     command -v dotnet >/dev/null || fail "The .NET 10 SDK is missing: install it and try again."
-    if [ -f "$program" ] && [ -f "$stamp" ] && [ -z "$(find "$root/src" "$root/tools" "$root"/*.props -newer "$stamp" -print -quit)" ]; then
+    if [ -f "$folder/.built" ] && [ -z "$(find "$root/src" "$root/tools" "$root"/*.props -newer "$folder/.built" -print -quit)" ]; then
         return
     fi
+
     [ -t 2 ] && echo "Building…" >&2
-    output=$(dotnet build "$root/$1" --verbosity quiet 2>&1) || fail "$output"
-    touch "$stamp"
+    if [ -z "${2:-}" ]; then
+        output=$(dotnet build "$project" --verbosity quiet 2>&1) || fail "$output"
+    elif ! dotnet publish "$project" --output "$folder" -p:PublishReadyToRun=true >/dev/null 2>&1; then
+        # The precompiler is a package of its own, which not every machine can have.
+        output=$(dotnet publish "$project" --output "$folder" --verbosity quiet 2>&1) || fail "$output"
+    fi
+    touch "$folder/.built"
 }
