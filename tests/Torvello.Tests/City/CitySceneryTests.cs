@@ -24,7 +24,7 @@ public class CitySceneryTests : WorldTest
     }
 
     [Fact]
-    public void TheLandIsLevelGroundWithoutHolesAndTheWaterHasNoLid()
+    public void TheLandIsLevelWithoutHolesTheWaterHasNoLidAndWhatStandsIsSolid()
     {
         var world = EmptyWorld();
         foreach (var part in CityScenery.Build())
@@ -38,5 +38,10 @@ public class CitySceneryTests : WorldTest
             bool found = world.Physics.Cast(new Ray(point.AtHeight(5), -Vector3.UnitY), 20, LayerMask.Of(Layers.Ground), out var hit);
             Assert.True(Island.IsLand(point) ? found && Math.Abs(hit.Point.Y) < 0.001f : !found || hit.Point.Y < 0, $"{point}");
         }
+        Assert.All(CityScenery.Obstacles, obstacle =>
+        {
+            var down = new Ray(obstacle.Footprint.Centre.AtHeight(obstacle.Top + 1), -Vector3.UnitY);
+            Assert.True(world.Physics.Cast(down, obstacle.Top + 1, LayerMask.Of(Layers.Default), out var hit) && hit.Object.Tag == Tags.City);
+        });
     }
 }

@@ -55,7 +55,7 @@ internal static class LotSurfaces
 
     private static void Border(Plot plot, Colour colour) => plot.Site.Stripe(MapLine.Loop(plot.Footprint.Grown(-0.8f).Corners), 0.3f, colour);
 
-    /// <summary>Bays nose to tail round the edge, where the missions park, and a double row in the middle.</summary>
+    /// <summary>A double row of bays in the middle; the missions mark their own along the edges.</summary>
     private static void MarkParking(Plot plot, bool forLorries)
     {
         var (bayWidth, bayLength) = forLorries ? (4.5f, 13f) : (3f, 5.5f);
@@ -65,14 +65,9 @@ internal static class LotSurfaces
         int bays = (int)((plot.Width - 2 * edge - 18) / bayWidth);
         for (int line = 0; line <= bays; line++)
         {
-            paint.Patch((line - bays / 2f) * bayWidth, -2, 0.16f, 2 * bayLength);
+            paint.Patch((line - bays / 2f) * bayWidth, -2, 0.24f, 2 * bayLength);
         }
-        paint.Patch(0, -2, bays * bayWidth, 0.16f);
-        var inner = plot.Footprint.Grown(-edge).Corners;
-        foreach (var (point, direction) in new MapLine(inner).Every(3))
-        {
-            plot.Site.Stripe(new MapLine([point - direction * 0.7f, point + direction * 0.7f]), 0.16f, colour);
-        }
+        paint.Patch(0, -2, bays * bayWidth, 0.24f);
     }
 
     private static void MarkDriftPad(Plot plot)

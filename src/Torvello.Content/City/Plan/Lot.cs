@@ -17,21 +17,6 @@ public sealed record Lot(LotKind Kind, Vector2 Gate, Vector2 Inward, Vector2 Cen
     /// <summary>Where the way from the gate meets the lot.</summary>
     public Vector2 Entrance => Gate + Inward * (Vector2.Dot(Centre - Gate, Inward) - Depth / 2);
 
-    /// <summary>One along each side and one along the back of a car park or lorry yard, each with room for a neighbour at both ends.</summary>
-    public IReadOnlyList<ParkingBay> Bays
-    {
-        get
-        {
-            float inset = Kind == LotKind.LorryYard ? 4 : 2.5f, heading = Inward.Heading();
-            return Kind is not (LotKind.CarPark or LotKind.LorryYard) ? [] :
-            [
-                new(At(Width / 2 - inset, 0), heading),
-                new(At(0, Depth / 2 - inset), heading - 90),
-                new(At(inset - Width / 2, 0), heading + 180),
-            ];
-        }
-    }
-
     /// <summary>A point by its metres from the centre, as seen when driving in.</summary>
     public Vector2 At(float right, float ahead) => Centre + Inward.Right() * right + Inward * ahead;
 
