@@ -41,7 +41,7 @@ public class CitySceneryTests : WorldTest
         Assert.All(CityScenery.Obstacles, obstacle =>
         {
             var down = new Ray(obstacle.Footprint.Centre.AtHeight(obstacle.Top + 1), -Vector3.UnitY);
-            Assert.True(world.Physics.Cast(down, obstacle.Top + 1, LayerMask.Of(Layers.Default), out var hit) && hit.Object.Tag == Tags.City);
+            Assert.True(world.Physics.Cast(down, obstacle.Top + 1 - Island.Bed, LayerMask.Of(Layers.Default), out var hit) && hit.Object.Tag == Tags.City);
         });
     }
 }
