@@ -19,6 +19,15 @@ public static class OfferShots
             world.Press("btnStarterPack2");
             world.Press("btnOk");
         });
+        Shoot("GuiStoreIAP-garage", world =>
+        {
+            world.EnterGarage();
+            world.Press("btnStore");
+            world.Press("btnStarterPack");
+            world.Press("btnOk");
+            world.Press("btnBack");
+            world.RunSeconds(2);
+        });
         Shoot("GuiStoreIAP-push", _ => GuiManager.Instance.AddGui<GuiStoreIAP>().SetPushIap());
         Shoot("GuiStarterPack-1", _ => GuiManager.Instance.AddGui<GuiStarterPack>().Init(eStorePack.StarterPack));
         Shoot("GuiStarterPack-2", _ => GuiManager.Instance.AddGui<GuiStarterPack>().Init(eStorePack.StarterPack2));
@@ -44,7 +53,7 @@ public static class OfferShots
         {
             new StarterPackShow().setIsPush(true);
             world.Screen(nameof(GuiCarSelection))!.Require<GuiCarSelection>().buyStarterPack();
-            world.Screen(nameof(GuiCarSelection))!.AddChild(OfferButtons.SafeBox().At(7.75f, 0.2f));
+            world.Screen(nameof(GuiCarSelection))!.AddChild(OfferButtons.SafeBox().At(5, 2.5f));
         });
 
         void Shoot(string name, Action<World> open) => studio.ShootInMenu($"offer-{name}", open);
@@ -71,7 +80,6 @@ public static class OfferShots
 
     private static void WriteFeedback(World world)
     {
-        MultiplayerController.Instance!.SignIn(null);
         GuiManager.Instance.AddGui<GuiSendFeedback>();
         world.RunFrames(3);
         world.Input.Feed.Type("The jump at the lighthouse is the best thing in the city. More like it, please!");

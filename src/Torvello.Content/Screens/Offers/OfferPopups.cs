@@ -11,6 +11,7 @@ public static class OfferPopups
     private const float TimeY = -1.85f, ButtonY = -3.05f, ButtonHeight = 1.15f;
 
     private static readonly Vector2 NameAt = new(-3.5f, 3.05f);
+    private static readonly Lettering NoteLook = Theme.Heading.Sized(0.28f).Left.In(Theme.Muted);
 
     public static SceneObject Starter()
     {
@@ -18,8 +19,9 @@ public static class OfferPopups
             StarterStage(StarterPackContents.One).Keep(out SceneObject one),
             StarterStage(StarterPackContents.Two).Hidden().Keep(out SceneObject two),
             Coins(out var coins),
+            Note("offer_time_left", 2.2f),
             Countdown(out var time),
-            Buy(ForVideo(0.48f, out _)).Keep(out SceneObject buy));
+            Buy(forVideo: true).Keep(out SceneObject buy));
         return popup.With(new GuiStarterPack
         {
             BtnBuy = buy,
@@ -39,9 +41,10 @@ public static class OfferPopups
                 PackShows.Weekend(coins, out var view),
                 Logos(out var single).At(NameAt.X, NameAt.Y),
                 Logos(out var first).At(NameAt.X, NameAt.Y),
-                Logos(out var second).At(1.55f, -NameAt.Y)),
+                Logos(out var second).At(1.4f, -NameAt.Y)),
             Countdown(out var time),
-            Buy(Literal("", Theme.Title).Keep(out Text price), Spinner(0.6f).Keep(out SceneObject loading)).Keep(out SceneObject buy));
+            Price(out var price, out var loading),
+            Buy(forVideo: false).Keep(out SceneObject buy));
         view.UpgradesIcons.With(Fitted("offer_kits_fitted"));
         return popup.With(new GuiWeekendOffer
         {
@@ -60,16 +63,16 @@ public static class OfferPopups
     public static SceneObject Bundle() => Popup("offer_bundle_tag", "lbl_title_bundle_popup", "offer_bundle_text", out var close,
             OnStage(BundleColour, PackShows.Bundle()),
             Column(0.78f, [.. PackGrants.DefaultBundle.Select(CarLine)]).At(SideX, -0.62f),
-            Buy(Label("btn_free", Theme.Heading.Sized(0.48f))).Keep(out SceneObject buy))
+            Buy(forVideo: false).Keep(out SceneObject buy))
         .With(new GuiPushVehiclesBundle { BtnBuy = buy, BtnClose = close });
 
     private static SceneObject Popup(string tagKey, string titleKey, string textKey, out SceneObject close, params SceneObject[] content) => Screen(
         Dialog(null, Width, Height,
         [
             .. content,
-            Label(tagKey, Theme.Heading.Sized(0.3f).Left.In(Theme.Accent), SideWidth - 1).At(SideLeft, 3.3f),
-            Label(titleKey, Theme.Title.Sized(0.66f).Left, SideWidth).At(SideLeft, 2.55f),
-            Label(textKey, Theme.Body.Sized(0.31f).Left.In(Theme.Silver)).Wrapped(SideWidth, 0.9f).At(SideLeft, 1.6f),
+            Label(tagKey, Theme.Heading.Sized(0.3f).Left.In(Theme.Accent), SideWidth - 1).At(SideLeft, 3.2f),
+            Label(titleKey, Theme.Title.Sized(0.6f).Left, SideWidth).At(SideLeft, 2.5f),
+            Label(textKey, Theme.Body.Sized(0.295f).Left.In(Theme.Silver)).Wrapped(SideWidth, 0.9f).At(SideLeft, 1.6f),
             CloseButton(Width, Height).Keep(out close),
         ]));
 
@@ -105,9 +108,13 @@ public static class OfferPopups
                 .With(Literal(carClass.ToString(), Theme.Heading.Sized(0.34f).In(Theme.Night))));
     }
 
-    private static SceneObject Countdown(out Text time) => Node("countdown",
-        Label("offer_time_left", Theme.Heading.Sized(0.28f).Left.In(Theme.Muted), 2.2f).At(SideLeft, 0),
-        TimeLeft(0.66f, out time).At(SideX + SideWidth / 2 - 1.32f, 0)).At(0, TimeY);
+    private static SceneObject Countdown(out Text time) => TimeLeft(0.66f, out time).At(SideX + SideWidth / 2 - 1.32f, TimeY);
 
-    private static SceneObject Buy(params SceneObject[] price) => GetButton("btnGet", SideWidth - 0.2f, ButtonHeight, price).At(SideX, ButtonY);
+    private static SceneObject Note(string key, float width) => Label(key, NoteLook, width).At(SideLeft, TimeY);
+
+    private static SceneObject Price(out Text price, out SceneObject loading) => Node("price",
+        Note("offer_price", 1.1f),
+        Node("value", Literal("", NoteLook).Keep(out price), Spinner(0.36f).Keep(out loading)).At(SideLeft + 1.2f, TimeY));
+
+    private static SceneObject Buy(bool forVideo) => GetButton("btnGet", SideWidth - 0.2f, ButtonHeight, forVideo).At(SideX, ButtonY);
 }

@@ -7,8 +7,8 @@ public static class OfferWidgets
 {
     public static readonly Colour StarterColour = Colour.Hex(0x2F8BFF);
     public static readonly Colour SecondStarterColour = Colour.Hex(0x12B5B0);
-    public static readonly Colour WeekendColour = Colour.Hex(0x9B4DFF);
-    public static readonly Colour BundleColour = Colour.Hex(0x5468E8);
+    public static readonly Colour WeekendColour = Colour.Hex(0x7445E0);
+    public static readonly Colour BundleColour = Colour.Hex(0xE03A55);
 
     public static Colour ColourOf(StarterPackContents pack) => pack == StarterPackContents.One ? StarterColour : SecondStarterColour;
 
@@ -28,17 +28,26 @@ public static class OfferWidgets
         ]);
     }
 
-    /// <summary>A car's portrait, in its own proportions.</summary>
-    public static SceneObject CarImage(Picture? portrait, float width) => Image(portrait, width, width * 9 / 16);
+    /// <summary>A car's portrait over its shadow.</summary>
+    public static SceneObject CarImage(Picture? portrait, float width) => CarImage(portrait, width, out _);
+
+    public static SceneObject CarImage(Picture? portrait, float width, out (SceneObject Object, Sprite Sprite) holder)
+    {
+        var car = Node("car",
+            Glow(width * 1.12f, width * 0.36f, Theme.Night.WithAlpha(0.95f)).Turned(-8).At(0, -width * 0.16f),
+            Image(portrait, width, width * 9 / 16).Keep(out Sprite sprite));
+        holder = (car, sprite);
+        return car;
+    }
 
     /// <summary>The maker's badge with the car's name to its right.</summary>
     public static SceneObject NamePlate(eCar car) => Node(car.ToString(),
         Icon(CarPictures.BadgeOf(car), 0.8f),
-        Literal(CarLooks.Of(car).Maker.Name.ToUpperInvariant(), Theme.Heading.Sized(0.22f).Left.In(Theme.Silver), 2.2f).At(0.55f, 0.24f),
-        Literal(CarLooks.Of(car).Name.ToUpperInvariant(), Theme.Title.Sized(0.46f).Left, 2.2f).At(0.52f, -0.12f));
+        Literal(CarLooks.Of(car).Maker.Name.ToUpperInvariant(), Theme.Heading.Sized(0.22f).Left.In(Theme.Paper), 2.2f).At(0.55f, 0.24f),
+        Literal(CarLooks.Of(car).Name.ToUpperInvariant(), Theme.Title.Sized(0.42f).Left, 2).At(0.52f, -0.12f));
 
     /// <summary>A clock and the time that an offer has left.</summary>
-    public static SceneObject TimeLeft(float height, out Text time) => Plate(height * 4, height, Theme.Night.WithAlpha(0.82f), height).With(
+    public static SceneObject TimeLeft(float height, out Text time) => Plate(height * 4, height, Theme.Night, height).With(
         Icon(Icons.Clock, height * 0.62f, Theme.Gold).At(-height * 1.48f, 0),
         Literal("", Theme.Heading.Sized(height * 0.58f).In(Theme.Gold), height * 2.7f).At(height * 0.36f, 0).Keep(out time));
 
@@ -51,17 +60,17 @@ public static class OfferWidgets
         return Node("amount", pair.With(new CentredLabel(amount)));
     }
 
-    /// <summary>The button that takes a pack, with its <paramref name="price"/> in a recess.</summary>
-    public static SceneObject GetButton(string name, float width, float height, params SceneObject[] price) => Tile(name, width, height, ButtonLook.Gain, Theme.Slant,
+    /// <summary>The button that takes a pack, and says that it is free.</summary>
+    public static SceneObject GetButton(string name, float width, float height, bool forVideo) => Tile(name, width, height, ButtonLook.Gain, Theme.Slant,
         Label("offer_get", Theme.Heading.Sized(height * 0.46f).In(ButtonLook.Gain.Ink), width * 0.36f).At(-width * 0.27f, 0),
-        Ribbon(width * 0.5f, height * 0.72f, Theme.Night.WithAlpha(0.85f)).At(width * 0.205f, 0).With(price));
+        Ribbon(width * 0.5f, height * 0.72f, Theme.Night.WithAlpha(0.85f)).At(width * 0.205f, 0).With(Free(height * 0.41f, forVideo)));
 
-    /// <summary>The price of a pack that is had for a video: plain "free" in a build without ads.</summary>
-    public static SceneObject ForVideo(float size, out Text price)
+    /// <summary>The sign of a video is left out in a build without ads, where none is played.</summary>
+    private static SceneObject Free(float size, bool forVideo)
     {
-        var label = Label("btn_free", Theme.Heading.Sized(size), size * 3.2f).Keep(out price);
-        return BuildSettings.Current.AdKit.channel == QRVType.Channel.NONE
-            ? label
-            : Node("video", Icon(Icons.Video, size).At(-size * 1.5f, 0), label.At(size * 0.6f, 0));
+        var label = Label("btn_free", Theme.Heading.Sized(size), size * 2.9f);
+        return forVideo && BuildSettings.Current.AdKit.channel != QRVType.Channel.NONE
+            ? Node("video", Icon(Icons.Video, size).At(-size * 1.5f, 0), label.At(size * 0.6f, 0))
+            : label;
     }
 }

@@ -33,9 +33,9 @@ public static class PackShows
         var kits = WeekendPackManager.PackTwo.UpgradeList.Index()
             .ToDictionary(kit => kit.Item, kit => Kit(kit.Index, KitArt.Pictures[kit.Item.ToString().ToLowerInvariant()]));
         var show = Node("weekend",
-            CarImage(null, HeroWidth).At(0, 0.3f).Hidden().Keep(out Sprite single),
-            CarImage(null, PairWidth).At(1.3f, 1.7f).Hidden().Keep(out Sprite first),
-            CarImage(null, PairWidth).At(-1.3f, -1.6f).Hidden().Keep(out Sprite second),
+            CarImage(null, HeroWidth, out var single).At(0, 0.3f).Hidden(),
+            CarImage(null, PairWidth, out var first).At(1.3f, 1.3f).Hidden(),
+            CarImage(null, PairWidth, out var second).At(-1.3f, -1.35f).Hidden(),
             Node("kits", [.. kits.Values]).Keep(out SceneObject kitRow));
         view = new WeekendPackView
         {
@@ -52,12 +52,12 @@ public static class PackShows
 
     /// <summary>Two rows of two, each car over its name.</summary>
     public static SceneObject Bundle() => Node("bundle", [.. PackGrants.DefaultBundle.Select((car, i) =>
-        Node("car", CarImage(CarPictures.PortraitOf(car), 4), NamePlate(car).Scaled(0.8f).At(-1.1f, -1.4f))
-            .At(i % 2 == 0 ? -2.05f : 2.05f, i < 2 ? 2.15f : -1.3f))]);
+        Node("car", CarImage(CarPictures.PortraitOf(car), 3.85f), NamePlate(car).Scaled(0.8f).At(-1.1f, -1.4f))
+            .At(i % 2 == 0 ? -2 : 2, i < 2 ? 2.15f : -1.3f))]);
 
     /// <summary>The cars one behind the other, for a place too small for their names.</summary>
     public static SceneObject BundleQueue() => Node("bundle", [.. PackGrants.DefaultBundle.Select((car, i) =>
-        CarImage(CarPictures.PortraitOf(car), 5 + 0.2f * i).At(i % 2 == 0 ? 1.45f : -1.3f, 3 - 1.9f * i))]);
+        CarImage(CarPictures.PortraitOf(car), 5 + 0.2f * i).At(i % 2 == 0 ? 1.45f : -1.3f, 2.6f - 1.75f * i))]);
 
     private static SceneObject Part(int place, Picture picture, Colour? tint = null) =>
         Slot(place, Plate(PartSize, PartSize, Colour.Hex(0x6677A8), 0.16f).Graded(0.5f), Icon(picture, PartSize * 0.9f, tint));

@@ -40,10 +40,11 @@ public static class RatingScreens
             .With(new GuiSendFeedback { BtnClose = close, BtnSend = send, Message = message });
     }
 
-    private static SceneObject Question(string key) => Label(key, Theme.Body.In(Theme.Silver)).Wrapped(Width - 1.2f, 0.95f);
+    private static SceneObject Question(string key) => Label(key, Theme.Body.Sized(0.34f).In(Theme.Silver)).Wrapped(Width - 0.8f, 0.95f);
 
     private static SceneObject LitStar(float size) =>
-        Node("lit", Glow(size * 1.7f, size * 1.7f, Theme.Gold.WithAlpha(0.4f)), Icon(Icons.Star, size, Colour.Hex(0xFFD557)).Styled(star => star.LowerTint = ButtonLook.Gold.LowerTint));
+        Node("lit", Glow(size * 1.7f, size * 1.7f, Theme.Gold.WithAlpha(0.4f)),
+            Icon(Icons.Star, size, Colour.Hex(0xFFD557)).Styled(star => star.LowerTint = ButtonLook.Gold.LowerTint));
 
     private static (SceneObject Button, SceneObject Lit) Star(int number)
     {

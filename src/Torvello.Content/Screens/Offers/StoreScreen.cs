@@ -127,10 +127,10 @@ public static class StoreScreen
 
     private static StoreShelf Push(out SceneObject close)
     {
-        const float Width = 9.8f, Height = 9;
+        const float Width = 9.4f, Height = 9.1f;
         IdentificatorTextStore[] labels = [SilverStack(), GoldStack()];
         var frame = Dialog("lbl_title_pushiap", Width, Height,
-            Label("offer_push_text", Theme.Body.Sized(0.32f).In(Theme.Silver), Width - 1).At(0, 2.92f),
+            Label("offer_push_text", Theme.Body.Sized(0.32f).In(Theme.Silver), Width - 1).At(0, 2.95f),
             Node("packs", [.. labels.Select(label => label.Tile)]).At(0, -0.85f),
             CloseButton(Width, Height).Keep(out close));
         return new(frame, labels, PushLists);

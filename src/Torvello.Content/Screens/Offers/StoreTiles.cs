@@ -10,7 +10,7 @@ public static class StoreTiles
 
     private const float StageWidth = Width - 0.2f, StageHeight = 3.6f, StageY = 0.65f;
     private const float ShowScale = StageWidth / PackShows.Width;
-    private const float AmountY = -1.68f, PriceSize = 0.34f;
+    private const float AmountY = -1.68f;
 
     private static readonly Colour SilverGround = Colour.Hex(0x4C6CB3), GoldGround = Colour.Hex(0xE8761E);
 
@@ -28,7 +28,8 @@ public static class StoreTiles
         var bonus = Bonus(out var coins);
         coins.Show(pack.Silver, pack.Gold);
         return Build(pack.Id, titleKey, ColourOf(pack),
-            Node("show", PackShows.Starter(pack).Scaled(ShowScale).At(0, -0.12f), NamePlate(pack.Car).Scaled(0.7f).At(-1.38f, 1.38f)), bonus, coins.Silver);
+            Node("show", PackShows.Starter(pack).Scaled(ShowScale).At(0, -0.16f),
+                NamePlate(pack.Car).Scaled(0.82f).At(-1.34f, 1.36f)), bonus, coins.Silver);
     }
 
     public static IdentificatorTextStore Weekend()
@@ -53,16 +54,15 @@ public static class StoreTiles
     private static IdentificatorTextStore Build(eStorePack pack, string titleKey, Colour colour, SceneObject show, SceneObject contents, Text amount)
     {
         const float ButtonY = -2.62f;
-        Text price;
-        var priceTag = pack == eStorePack.WeekendOfferOne ? Literal("", Theme.Title).Keep(out price) : ForVideo(PriceSize, out price);
         var tile = Panel(Width, Height,
             Label(titleKey, Theme.Heading.Sized(0.36f), StageWidth - 0.2f).At(0, 2.86f),
             Stage(StageWidth, StageHeight, colour, show).At(0, StageY),
             contents.At(0, AmountY),
-            Node("owned", Label("menu_owned", Theme.Heading.In(Theme.Gain), 2.6f)).At(0, ButtonY),
-            GetButton($"btn{pack}", Width - 0.6f, 0.85f, priceTag).At(0, ButtonY).Keep(out SceneObject button),
-            Node("label").Keep(out SceneObject label));
+            Ribbon(Width - 0.8f, 0.72f, Theme.Gain.WithAlpha(0.14f)).With(Label("menu_owned", Theme.Heading.In(Theme.Gain), 2.6f)).At(0, ButtonY),
+            GetButton($"btn{pack}", Width - 0.6f, 0.85f, forVideo: pack != eStorePack.WeekendOfferOne).At(0, ButtonY).Keep(out SceneObject button),
+            // The button says that the pack is free, so the price is not drawn as well.
+            Node("label").With(new Text { Enabled = false }).Keep(out SceneObject label));
         tile.Named(pack.ToString()).Hidden();
-        return label.Add(new IdentificatorTextStore { ID = pack, Coins = amount, PriceText = price, BtnBuy = button });
+        return label.Add(new IdentificatorTextStore { ID = pack, Coins = amount, BtnBuy = button });
     }
 }

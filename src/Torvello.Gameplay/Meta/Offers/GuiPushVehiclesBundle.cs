@@ -12,7 +12,6 @@ public sealed class GuiPushVehiclesBundle : OfferPopup
         if (success)
         {
             PackGrants.GiveBundle(BundleCars);
-            World.Find<GuiCarSelection>()?.RefreshIfShowing(BundleCars);
         }
         Close();
     }

@@ -35,13 +35,11 @@ public sealed class GuiStarterPack : OfferPopup
             return;
         }
         PackGrants.Give(Pack);
-        if (!this.IsAlive() || IsClosed)
+        if (this.IsAlive() && !IsClosed)
         {
-            World.Find<GuiCarSelection>()?.setCar(Pack.Car);
-            return;
+            CloseAndRenewDealer();
+            World.Find<GuiStoreIAP>()?.buyStarterPack();
         }
-        CloseAndRenewDealer();
-        World.Find<GuiStoreIAP>()?.buyStarterPack();
     }
 
     protected override void Buy() => QRVGlobal.StartAds().CallAds("video", () =>

@@ -3,8 +3,6 @@ namespace Torvello.Gameplay.Meta;
 // From a tile's button to the grant of its pack.
 public sealed partial class GuiStoreIAP
 {
-    private const int NoticeWidth = 25;
-
     private WeekendPack _weekendPack = WeekendPack.None;
     private IdentificatorTextStore? _btnBuyPressed;
     private bool _videoForGold;
@@ -35,9 +33,9 @@ public sealed partial class GuiStoreIAP
         PackGrants.Give(_weekendPack);
     });
 
-    public void BuyStarterPack(bool success) => GrantOnce(success, () => GiveStarterPack(StarterPackContents.One));
+    public void BuyStarterPack(bool success) => GrantOnce(success, () => PackGrants.Give(StarterPackContents.One));
 
-    public void BuyStarterPackTwo(bool success) => GrantOnce(success, () => GiveStarterPack(StarterPackContents.Two));
+    public void BuyStarterPackTwo(bool success) => GrantOnce(success, () => PackGrants.Give(StarterPackContents.Two));
 
     public void buyBundleVehicles(bool success) => GrantOnce(success, () => PackGrants.GiveBundle(BundleCars));
 
@@ -49,7 +47,7 @@ public sealed partial class GuiStoreIAP
     {
         if (!completedVideo)
         {
-            Notify(Configuration.Instance.GetLanguageValue("txt_completar_video", NoticeWidth));
+            Notify(GuiConfirm.UnfinishedVideoText);
             return;
         }
         AnalyticsUtils.SendAdReward();
@@ -64,20 +62,6 @@ public sealed partial class GuiStoreIAP
     {
         GuiManager.Instance.SetButtonStorePressed(true);
         GuiManager.Instance.AddGui<GuiConfirm>().SetValues(text, _ => HabilitarDrag(), okAlone: true);
-    }
-
-    private static void GiveStarterPack(StarterPackContents pack)
-    {
-        PackGrants.Give(pack);
-        if (World.Current.Find<GuiCarSelection>() is { } dealer)
-        {
-            dealer.setCar(pack.Car);
-        }
-        else if (World.Current.Find<GuiGarage>() is null)
-        {
-            // A garage under the store holds on to its own car; it is opened afresh when the store is left.
-            World.Current.Find<GuiCarPosition>()?.InstantiateCar(pack.Car);
-        }
     }
 
     private void Choose(IdentificatorTextStore label)

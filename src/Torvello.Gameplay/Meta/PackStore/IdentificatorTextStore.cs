@@ -1,6 +1,6 @@
 namespace Torvello.Gameplay.Meta;
 
-/// <summary>Says which pack a tile of the store holds, and writes its amount, price and time left. Its object is a child of the tile.</summary>
+/// <summary>Says which pack a tile of the store holds, and writes its amount, price and time left. Its object, a child of the tile, has the price's text.</summary>
 public sealed class IdentificatorTextStore : Component
 {
     private static readonly Dictionary<eStorePack, int> ListedAmounts = new()
@@ -26,7 +26,6 @@ public sealed class IdentificatorTextStore : Component
     /// <summary>The amount, or on a timed offer the time left.</summary>
     public required Text Coins { get; init; }
 
-    public required Text PriceText { get; init; }
     public required SceneObject BtnBuy { get; init; }
     public eCurrency Currency { private get; set; }
     public float Price { get; private set; }
@@ -44,8 +43,7 @@ public sealed class IdentificatorTextStore : Component
     public void setPrice(string priceText)
     {
         SetCantidadesPacks();
-        PriceText.Object.Get<LanguageText>()?.Id = "";
-        PriceText.Value = priceText;
+        Object.Require<Text>().Value = priceText;
     }
 
     public void setPrice(string priceText, float price)

@@ -25,7 +25,7 @@ public static class PackGrants
         MyStore.Instance.SaveStorage();
     }
 
-    /// <summary>The pack's car also becomes the selected one.</summary>
+    /// <summary>The pack's car also becomes the selected one, and takes the showroom's spot.</summary>
     public static void Give(StarterPackContents pack)
     {
         var choices = Configuration.Instance.Car;
@@ -38,6 +38,7 @@ public static class PackGrants
         GiveCoins(pack.Silver, pack.Gold);
         choices.setCar(pack.Car);
         MarkOwned(pack.Id);
+        PutOnShow(pack.Car);
     }
 
     public static void Give(WeekendPack pack)
@@ -54,17 +55,30 @@ public static class PackGrants
         WeekendPackManager.Instance.MarkBought(pack);
     }
 
-    public static void GiveBundle(IEnumerable<eCar> cars)
+    public static void GiveBundle(IReadOnlyList<eCar> cars)
     {
         GiveCars(cars);
         MarkOwned(eStorePack.BundleVehicles);
     }
 
-    private static void GiveCars(IEnumerable<eCar> cars)
+    private static void GiveCars(IReadOnlyList<eCar> cars)
     {
         foreach (var car in cars)
         {
             MyStore.Instance.GiveCar(car);
+        }
+        World.Current.Find<GuiCarSelection>()?.RefreshIfShowing(cars);
+    }
+
+    private static void PutOnShow(eCar car)
+    {
+        if (World.Current.Find<GuiCarSelection>() is { } dealer)
+        {
+            dealer.setCar(car);
+        }
+        else
+        {
+            World.Current.Find<GuiCarPosition>()?.InstantiateCar(car);
         }
     }
 

@@ -3,8 +3,6 @@ namespace Torvello.Gameplay.Meta;
 /// <summary>Two buttons that pay coins for a video. No video is asked for here, so the panel withdraws them when it starts.</summary>
 public sealed class MenuRewardedController : Gui, ITqListener
 {
-    private const int NoticeWidth = 25;
-
     /// <summary>The currency of the pressed button, while its outcome is awaited.</summary>
     private eCurrency? _awaited;
 
@@ -44,8 +42,7 @@ public sealed class MenuRewardedController : Gui, ITqListener
         }
         else
         {
-            string notice = Configuration.Instance.GetLanguageValue("txt_completar_video", NoticeWidth);
-            GuiManager.Instance.AddGui<GuiConfirm>().SetValues(notice, null, okAlone: true);
+            GuiManager.Instance.AddGui<GuiConfirm>().SetValues(GuiConfirm.UnfinishedVideoText, null, okAlone: true);
         }
         ButtonSilver.Active = ButtonGold.Active = false;
     }

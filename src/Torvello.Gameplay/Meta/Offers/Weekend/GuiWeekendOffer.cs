@@ -20,7 +20,6 @@ public sealed class GuiWeekendOffer : OfferPopup
         if (success)
         {
             PackGrants.Give(_pack);
-            World.Find<GuiCarSelection>()?.RefreshIfShowing(_pack.CarList);
         }
         Close();
     }

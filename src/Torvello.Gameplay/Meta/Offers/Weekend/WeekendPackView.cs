@@ -4,9 +4,9 @@ namespace Torvello.Gameplay.Meta;
 public sealed class WeekendPackView
 {
     public required IReadOnlyDictionary<eCar, Picture> CarImages { get; init; }
-    public required Sprite SingleCarImage { get; init; }
-    public required Sprite CarOneImage { get; init; }
-    public required Sprite CarTwoImage { get; init; }
+    public required (SceneObject Object, Sprite Sprite) SingleCarImage { get; init; }
+    public required (SceneObject Object, Sprite Sprite) CarOneImage { get; init; }
+    public required (SceneObject Object, Sprite Sprite) CarTwoImage { get; init; }
 
     /// <summary>The parent of the <see cref="Upgrades"/>.</summary>
     public required SceneObject UpgradesIcons { get; init; }
@@ -19,7 +19,7 @@ public sealed class WeekendPackView
         bool single = pack.WeekendPackType == eWeekendPackType.SingleCar;
         SingleCarImage.Object.Active = UpgradesIcons.Active = single;
         CarOneImage.Object.Active = CarTwoImage.Object.Active = !single;
-        Sprite[] holders = single ? [SingleCarImage] : [CarOneImage, CarTwoImage];
+        Sprite[] holders = single ? [SingleCarImage.Sprite] : [CarOneImage.Sprite, CarTwoImage.Sprite];
         foreach (var (holder, car) in holders.Zip(pack.CarList))
         {
             holder.Picture = CarImages.GetValueOrDefault(car) ?? holder.Picture;

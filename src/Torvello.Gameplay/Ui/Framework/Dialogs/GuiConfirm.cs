@@ -4,6 +4,7 @@ namespace Torvello.Gameplay.Ui;
 public sealed class GuiConfirm : TouchScreen
 {
     private const float SecondsUntilWayOut = 5;
+    private const int NoticeWidth = 25;
 
     private ConfirmDelegate? _answer;
     private bool _noButtons;
@@ -11,6 +12,9 @@ public sealed class GuiConfirm : TouchScreen
 
     /// <summary>Only Yes answers true.</summary>
     public delegate void ConfirmDelegate(bool yes);
+
+    /// <summary>What a player is told who left a rewarded video early.</summary>
+    public static string UnfinishedVideoText => Configuration.Instance.GetLanguageValue("txt_completar_video", NoticeWidth);
 
     public required SceneObject BtnYes { get; init; }
     public required SceneObject BtnNo { get; init; }

@@ -4,7 +4,6 @@ namespace Torvello.Gameplay.Ui;
 public sealed class GuiInsufficientCoins : TouchScreen, ITqListener
 {
     private const float GoldShift = 0.3f;
-    private const int NoticeWidth = 25;
 
     private string _coinType = "";
 
@@ -58,8 +57,7 @@ public sealed class GuiInsufficientCoins : TouchScreen, ITqListener
         InsufficientCoins.Active = false;
         if (!completedVideo)
         {
-            string notice = Configuration.Instance.GetLanguageValue("txt_completar_video", NoticeWidth);
-            GuiManager.Instance.AddGui<GuiConfirm>().SetValues(notice, null, okAlone: true);
+            GuiManager.Instance.AddGui<GuiConfirm>().SetValues(GuiConfirm.UnfinishedVideoText, null, okAlone: true);
             return;
         }
         RewardedIconCoin1.Active = LacksSilver;
