@@ -51,6 +51,7 @@ public static class StoreScreen
                 Shelve("gold", gold).Keep(out SceneObject goldGroup),
                 Shelve("offers", offers),
                 RowEnd().Keep(out SceneObject rowEnd)).Scaled(Zoom).At(RowX, RowY),
+            Outline(RowWidth + 0.08f, RowHeight + 0.08f, Theme.Steel, 0.16f, line: 0.05f).At(RowX, RowY),
             Node("loading", Spinner(1.4f).At(0, 0.3f), Label("loading", Theme.Heading.In(Theme.Muted)).At(0, -1)).At(RowX, RowY).Keep(out SceneObject loading),
             Tab("btnSilver", "offer_silver", eCurrency.coin1, out var silverTab).At(TabX, RowY + 1.8f),
             Tab("btnGold", "offer_gold", eCurrency.coin2, out var goldTab).At(TabX, RowY - 1.8f),
@@ -104,9 +105,13 @@ public static class StoreScreen
     private static SceneObject RowEnd()
     {
         const float Width = RowWidth - 2 * Theme.Gap - 2 * StoreLayout.Step * Zoom;
-        return InFirstSlot(Node("end", Outline(Width, StoreTiles.Height, Theme.Slate, line: 0.04f).At((Width - StoreTiles.Width) / 2, 0).With(
+        var end = InFirstSlot(Node("end", Outline(Width, StoreTiles.Height, Theme.Slate, line: 0.04f).At((Width - StoreTiles.Width) / 2, 0).With(
             Icon(Icons.Gift, 1.5f, Theme.Steel).At(0, 0.7f),
-            Label("offer_more_soon", Theme.Body.In(Theme.Muted)).Wrapped(Width - 1, 1.2f).At(0, -0.9f)))).Hidden();
+            Label("offer_more_soon", Theme.Body.In(Theme.Muted)).Wrapped(Width - 1, 1.2f).At(0, -0.9f))));
+
+        // It fades in as it scrolls into view, so that no half sentence stands at the edge.
+        var group = end.Add(new Group());
+        return end.Playing(1, loops: true, _ => group.Opacity = Maths.Fraction(RowRight - 1, RowRight - 3, end.Transform.Position.X)).Hidden();
     }
 
     private static SceneObject Tab(string name, string key, eCurrency currency, out ButtonEffectStore effect)

@@ -5,7 +5,7 @@ public sealed partial class GuiStoreIAP
 {
     private WeekendPack _weekendPack = WeekendPack.None;
     private IdentificatorTextStore? _btnBuyPressed;
-    private bool _videoForGold;
+    private bool _video_oro; // The last video was asked for by the gold pack.
 
     public IReadOnlyList<eCar> BundleCars { get; init; } = PackGrants.DefaultBundle;
 
@@ -51,7 +51,7 @@ public sealed partial class GuiStoreIAP
             return;
         }
         AnalyticsUtils.SendAdReward();
-        (_videoForGold ? VideoOkOro : VideoOkPlata).Active = true;
+        (_video_oro ? VideoOkOro : VideoOkPlata).Active = true;
         MyStore.Instance.SaveStorage();
     }
 
@@ -70,7 +70,7 @@ public sealed partial class GuiStoreIAP
         if (IsRewarded(label))
         {
             GuiManager.Instance.SetButtonStorePressed(true);
-            _videoForGold = label.ID == eStorePack.PackrewardedGold;
+            _video_oro = label.ID == eStorePack.PackrewardedGold;
             Shelf.Labels.Where(IsRewarded).ToList().ForEach(rewarded => rewarded.GetBtn().Active = false);
         }
         else if (label.ID == eStorePack.WeekendOfferOne)
@@ -90,7 +90,7 @@ public sealed partial class GuiStoreIAP
         if (button == btnClosePlata || button == btnCloseOro)
         {
             HabilitarDrag();
-            VideoOkPlata.Active = VideoOkOro.Active = _videoForGold = false;
+            VideoOkPlata.Active = VideoOkOro.Active = _video_oro = false;
         }
     }
 

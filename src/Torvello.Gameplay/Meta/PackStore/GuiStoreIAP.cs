@@ -10,7 +10,7 @@ public sealed partial class GuiStoreIAP : TouchScreen, ITqListener
 
     private bool _ispush;
     private bool _showProducts;
-    private bool _goldTab;
+    private bool _oro_activo; // The gold tab is selected.
     private bool _leaving;
     private Vector3 _scrollPosition;
     private Vector2 _pointPressed;
@@ -47,12 +47,12 @@ public sealed partial class GuiStoreIAP : TouchScreen, ITqListener
     /// <summary>Selects a tab and puts the row back to its start.</summary>
     public void SetCoin(eCurrency coin)
     {
-        _goldTab = coin != eCurrency.coin1;
-        ScrollPlata.Active = !_goldTab;
-        ScrollOro.Active = _goldTab;
+        _oro_activo = coin != eCurrency.coin1;
+        ScrollPlata.Active = !_oro_activo;
+        ScrollOro.Active = _oro_activo;
         Scroll.Transform.LocalPosition = _scrollPosition;
-        (_goldTab ? BtnOro : BtnPlata).agrandar();
-        (_goldTab ? BtnPlata : BtnOro).achicar();
+        (_oro_activo ? BtnOro : BtnPlata).agrandar();
+        (_oro_activo ? BtnPlata : BtnOro).achicar();
     }
 
     public void activateScroll() => SetCoin(eCurrency.coin1);
@@ -91,9 +91,9 @@ public sealed partial class GuiStoreIAP : TouchScreen, ITqListener
         {
             ClosePush();
         }
-        else if (_showProducts && button == (_goldTab ? BtnPlata : BtnOro).Object)
+        else if (_showProducts && button == (_oro_activo ? BtnPlata : BtnOro).Object)
         {
-            SetCoin(_goldTab ? eCurrency.coin1 : eCurrency.coin2);
+            SetCoin(_oro_activo ? eCurrency.coin1 : eCurrency.coin2);
         }
         else if (button == BtnDragLeft || button == BtnDragRight)
         {

@@ -19,7 +19,7 @@ internal static class OfferCaptions
         new("offer_bundle_text", "Four muscle cars, straight into your garage.", "四辆肌肉车，直接开进你的车库。"),
         new("offer_four_cars", "4 muscle cars", "4 辆肌肉车"),
         new("offer_push_text", "Great driving! Pick a pack.", "开得漂亮！选一个礼包吧。"),
-        new("offer_more_soon", "More offers come and go. Look in again soon!", "优惠不时更新，记得常来看看！"),
+        new("offer_more_soon", "More offers come and go. Look in again soon!", "优惠常更新，常来看看！"),
         new("offer_video_watched", "Thanks for watching!", "感谢观看！"),
         new("offer_safe_box", "Safe box", "保险箱"),
     ];
