@@ -25,6 +25,8 @@ public static class CityScene
             .. CityLife.Build(),
             GpsRig.Build(),
             .. EntryPoints.Build(),
+            GiftSpots.BuildCollectibles(),
+            QuestCatalogue.BuildManager().With(new QuestManager(), new AchievementsManager()),
         ];
     }
 }

@@ -19,6 +19,7 @@ public static class FirstScene
         CarShadow = CarEffects.Shadow,
         SkidMarks = CarEffects.SkidMarks,
         Gui = ScreenCatalogue.All,
+        AchievementsImages = new(AchievementEmblems.All),
         TouchSFX = Sounds.Click,
         RaceOpponentArrow = RivalArrow.Build,
         AccesoryImages = new(CarPictures.Items.Concat(KitArt.Pictures)) { [GarageOffer.PaintPicture] = CarPictures.Items["paint"] },

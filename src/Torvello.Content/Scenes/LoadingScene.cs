@@ -14,6 +14,7 @@ public static class LoadingScene
         var lan = new LANMultiplayer();
         yield return Kept("Network", lan, new MultiplayerController { Handler = lan });
         yield return Kept("GamesService", new GooglePlayServicesHandler());
+        yield return GiftSpots.BuildManager();
 
         // Last, because its start needs all the others started.
         yield return Kept("Main", new Main { ModoExtreme = true });

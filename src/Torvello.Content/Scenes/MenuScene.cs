@@ -18,6 +18,7 @@ public static class MenuScene
         yield return ScreenRig.Build();
         yield return new SceneObject("ControlsManager").With(new ControlsManager());
         yield return Showroom.Hall().With(platform).With(new ShowroomStaging(spot, platform.Transform));
+        yield return QuestCatalogue.BuildManager();
         yield return spot.Object;
     }
 

@@ -7,6 +7,7 @@ public static class ScreenCatalogue
     [
         .. CommonScreens.All,
         .. MenuScreens.All,
+        .. RewardScreens.All,
         .. DrivingScreens.All,
         new("GuiMissionSelection", ChooserScreen.Build),
         new("GuiTutorial", TutorialScreen.Build),

@@ -12,6 +12,7 @@ public static class Gallery
         ScreenShots.Take,
         OfferShots.Take,
         ChooserShots.Take,
+        RewardShots.Take,
         DriftShots.Take,
         CarShots.Take,
         CityLifeShots.Take,

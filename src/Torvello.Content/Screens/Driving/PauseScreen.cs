@@ -22,12 +22,14 @@ public static class PauseScreen
                 Button("btnSkipTutorial", "hud_skip_tutorial", MenuWidth, icon: Icons.Next).At(MenuX, 0.4f).Keep(out SceneObject skip),
                 Button("btnRestart", "hud_restart", MenuWidth, icon: Icons.Restart).At(MenuX, -0.8f).Keep(out SceneObject restart),
                 Switches(out var settings, out var language).At(MenuX, 0)).Entering(-1.5f, 0),
-            Map(out var map).At(2.85f, 0))
+            Map(out var map).At(2.85f, 0),
+            Button("btnQuests", "lbl_quest_title", 2.7f, icon: Icons.Quest, height: 0.8f).At(6.85f, 3.9f, -0.2f).Keep(out SceneObject quests))
         .With(new GuiPause
         {
             BtnResume = resume,
             BtnRestart = restart,
             BtnMenu = menu,
+            BtnQuests = quests,
             BtnSkipTutorial = skip,
             BtnLanguague = language,
             Settings = settings,
@@ -108,7 +110,6 @@ public static class PauseScreen
             RaceCheckpointPointer = gate,
             MissionsFreeridePointer = () => ChallengePin(0.38f),
             RadarPointer = () => RadarPin(0.38f),
-            GiftZones = zones,
             Ruta = route,
         };
         var glass = Window / 2 - new Vector2(0.05f);
@@ -117,7 +118,7 @@ public static class PauseScreen
                 Node("window", sheet).With(new Group { Clip = (-glass, glass) }),
                 Outline(Window.X, Window.Y, Theme.Steel, line: 0.07f).At(0, 0, -0.1f),
                 legend)
-            .Pressable(Window.X, Window.Y).With(map);
+            .Pressable(Window.X, Window.Y).With(map, new ShowSecretGifts { Markers = zones });
     }
 
     private static SceneObject GiftZone(eZone zone)

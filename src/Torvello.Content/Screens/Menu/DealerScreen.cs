@@ -13,6 +13,7 @@ public static class DealerScreen
             Shade(Edge.Top, 2.6f, 0.7f),
             Shade(Edge.Bottom, 3),
             Anchored(Edge.TopLeft, ShowroomWidgets.Badges(out var logos).At(-7.8f, 3.95f).Entering(-1.5f, 0)),
+            Anchored(Edge.TopLeft, SocialPanel.Build().At(-8.45f, 2.15f).Entering(-1.5f, 0, 0.05f)),
             ShowroomWidgets.TopBar(out var topBar),
             Anchored(Edge.TopRight, OfferButtons.StarterPack().At(7.33f, 2.5f)),
             Arrow("btnPrevCar", Icons.Left).At(-6.5f, 0.1f).Keep(out SceneObject previous),

@@ -60,8 +60,8 @@ public sealed class ActivableObjects : Component
 
     private void GiveUp(SceneObject scenery)
     {
-        bool questNeedsIt = (scenery.Get<PeopleController>() is not null && IsRunningQuest("Carmageddon"))
-            || (scenery.Name == LampPostsName && IsRunningQuest("DestruccionUrbana"));
+        bool questNeedsIt = (scenery.Get<PeopleController>() is not null && IsRunningQuest(Common.IDQuest_carmaggedon))
+            || (scenery.Name == LampPostsName && IsRunningQuest(Common.IDQuest_pandemonium));
         if (!questNeedsIt)
         {
             scenery.Active = false;

@@ -11,6 +11,7 @@ public static class TextTables
         .. MissionTexts.All,
         .. TutorialTexts.All,
         .. QuestTexts.All,
+        .. RewardCaptions.All,
         .. MenuCaptions.All,
         .. ChooserCaptions.All,
         .. DrivingCaptions.All,

@@ -96,6 +96,7 @@ public sealed partial class Game : Component, ITqListener
         SetSpawnPoint();
         Run(SpawnPlayers());
         World.Find<MissionsFreeRideManager>()?.reactiveMissionsAccess();
+        World.Find<SecretsGiftsManager>()?.updateGifts();
         World.Find<FadeScreen>()?.FadeOutBlack();
         OfferControlsOnFirstRun();
         if (LiveMission is not null)

@@ -111,6 +111,8 @@ public static partial class AnalyticsUtils
 
     public static void SendUnlockAchievement(string id) => Save.SetFlag("is_sended_" + id);
 
+    public static bool IsAchievementUnlocked(string id) => Save.GetFlag("is_sended_" + id);
+
     public static void SendScore(int score)
     {
         if (score > Save.GetInt(BestScoreKey))

@@ -11,6 +11,7 @@ public sealed class GuiPause : TouchScreen
     public required SceneObject BtnResume { get; init; }
     public required SceneObject BtnRestart { get; init; }
     public required SceneObject BtnMenu { get; init; }
+    public required SceneObject BtnQuests { get; init; }
     public required SceneObject BtnSkipTutorial { get; init; }
     public required SceneObject BtnLanguague { get; init; }
     public required PauseSettings Settings { get; init; }
@@ -55,6 +56,10 @@ public sealed class GuiPause : TouchScreen
             Saved.SetTutorialSkiped(Saved.GetTutorialState());
             Game.Instance.GoMenu();
         }
+        else if (button == BtnQuests)
+        {
+            ShowGuiQuestsCallback(true);
+        }
         else if (button == BtnLanguague)
         {
             changeLanguague();
@@ -69,7 +74,7 @@ public sealed class GuiPause : TouchScreen
     {
         LanguageText.ChangeAll(World);
         bool inTutorial = Saved.GetTutorialState() != eTutorialState.tutorialFinished;
-        (BtnSkipTutorial.Active, BtnMenu.Active) = (inTutorial, !inTutorial);
+        (BtnSkipTutorial.Active, BtnMenu.Active, BtnQuests.Active) = (inTutorial, !inTutorial, !inTutorial);
         var (type, number) = Game.Instance.MissionManager.MissionInfo;
         TextMissionType.Value = inTutorial ? Saved.GetLanguageValue("tut_tutorial") : NameOf(type);
         TextMissionDescription.Value = inTutorial ? Saved.GetLanguageValue("tut_tutorial_mision") : $"{Saved.GetLanguageValue("lbl_number")}{number + 1}";

@@ -23,7 +23,6 @@ public sealed class PauseMap : Component
     public required SceneObject RaceCheckpointPointer { get; init; }
     public required Func<SceneObject> MissionsFreeridePointer { get; init; }
     public required Func<SceneObject> RadarPointer { get; init; }
-    public required IReadOnlyDictionary<eZone, SceneObject> GiftZones { get; init; }
     public required Line Ruta { get; init; }
 
     /// <summary>The screen point of the finger that drags the map.</summary>
@@ -48,7 +47,6 @@ public sealed class PauseMap : Component
     {
         accessPointsReposition();
         createMissionsFreeridePointer();
-        activeZonesGifts();
         Run(minimapReposition());
         Run(RaceRoute.Trace(World, Ruta.Points, UnitsPerMetre));
     }
@@ -93,14 +91,6 @@ public sealed class PauseMap : Component
         foreach (var position in MapPlaces.ArmedRadars(World))
         {
             Put(Minimap.AddChild(RadarPointer()), position);
-        }
-    }
-
-    private void activeZonesGifts()
-    {
-        foreach (var (zone, marker) in GiftZones)
-        {
-            marker.Active = InFreeRide && World.All<SecretGift>().Any(gift => gift.getIsActive() && gift.getZone() == zone);
         }
     }
 

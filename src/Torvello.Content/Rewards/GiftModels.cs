@@ -1,0 +1,83 @@
+namespace Torvello.Content;
+
+/// <summary>What floats over a gift spot or a prize: the thing itself, bobbing in a pool of light. Its parent faces the camera.</summary>
+internal static class GiftModels
+{
+    private const float FloatingHeight = 1.5f;
+    private const float RingRadius = 2.3f;
+    private const float VisibleWithin = 420;
+
+    private static readonly Colour PrizeLight = Colour.Hex(0x4FE8FF);
+    private static readonly Material Polished = new() { Gloss = 0.5f };
+    private static readonly Lazy<Mesh> SilverCoin = new(() => Coin(Colour.Hex(0xF2F6FF), Colour.Hex(0x8FA0C4)));
+    private static readonly Lazy<Mesh> GoldCoin = new(() => Coin(Colour.Hex(0xFFDC55), Colour.Hex(0xE08F12)));
+    private static readonly Lazy<Mesh> Parcel = new(WrappedParcel);
+    private static readonly Lazy<Mesh> Light = new(PoolOfLight);
+
+    /// <summary>Its origin is <see cref="FloatingHeight"/> above the ground.</summary>
+    public static SceneObject Of(eGiftType type) => Floating(Theme.Gold, Turning(type switch
+    {
+        eGiftType.bills => SilverCoin.Value,
+        eGiftType.ingots => GoldCoin.Value,
+        _ => Parcel.Value,
+    }));
+
+    /// <summary>Its origin is on the ground.</summary>
+    public static SceneObject Of(SecretObject prize) => Floating(PrizeLight, prize switch
+    {
+        { Car: true } => Medallion(Widgets.Image(CarPictures.PortraitOf(prize.CarType), 3.2f, 1.8f)),
+        { Paint: true } => Medallion(Widgets.Icon(CarPictures.Items["paint"], 1.9f, CarLooks.Of(prize.CarType).Paints[prize.SkinIndex])),
+        _ => Turning(SilverCoin.Value),
+    }).At(0, FloatingHeight);
+
+    private static SceneObject Floating(Colour light, SceneObject thing)
+    {
+        var carrier = Widgets.Node("Float", Widgets.Glow(6, 6, light.WithAlpha(0.75f)).At(0, 0, 1.3f), thing);
+        var pool = new Model(Light.Value, MissionProps.Haze) { Colour = light, CastsShadow = false, Range = DistanceRange.Within(VisibleWithin) };
+        return new SceneObject("Icon") { Layer = Layers.Default }.With(
+            new SceneObject("Light", new(0, -FloatingHeight, 0)).With(pool),
+            carrier.Playing(2.4f, loops: true, t => carrier.At(0, 0.35f + 0.15f * MathF.Sin(t * MathF.Tau))));
+    }
+
+    private static SceneObject Turning(Mesh mesh) =>
+        new SceneObject("Thing").With(new Model(mesh, Polished) { Range = DistanceRange.Within(VisibleWithin) }, new Rotation { YVelocity = 1.6f });
+
+    private static SceneObject Medallion(SceneObject picture) =>
+        Widgets.Disc(2.7f, Theme.Paper).With(Widgets.Disc(2.45f, Theme.Steel).Graded(0.45f).At(0, 0, -0.03f), picture.At(0, 0, -0.06f));
+
+    private static Mesh Coin(Colour bright, Colour deep)
+    {
+        const float Radius = 1.2f, Field = 0.95f, Rim = 0.17f, Sunk = 0.09f;
+        const int Sides = 24;
+        var mesh = new MeshBuilder();
+        using (mesh.Placed(default, Turn.Angles(90, 0, 0)))
+        {
+            mesh.Paint(bright).Lathe([new(Field, -Sunk), new(Field, -Rim), new(Radius, -Rim), new(Radius, Rim), new(Field, Rim), new(Field, Sunk)], Sides);
+            mesh.Paint(deep).Rod(-Vector3.UnitY * Sunk, Vector3.UnitY * Sunk, Field, Sides);
+        }
+
+        return mesh.Paint(bright).Box(new(0, 0.4f, 0), new(1.1f, 0.3f, 2 * Rim)).Box(new(0, -0.17f, 0), new(0.34f, 0.84f, 2 * Rim)).Build();
+    }
+
+    private static Mesh WrappedParcel()
+    {
+        var mesh = new MeshBuilder()
+            .Paint(Theme.Accent).Box(new(0, -0.25f, 0), new(1.5f, 1.3f, 1.5f))
+            .Paint(Colour.Hex(0xFF7F55)).Box(new(0, 0.5f, 0), new(1.7f, 0.38f, 1.7f));
+        foreach (float yaw in (ReadOnlySpan<float>)[0, 90, 180, 270])
+        {
+            using var side = mesh.Placed(default, Turn.Yaw(yaw));
+            mesh.Paint(Theme.Gold).Box(new(0.39f, -0.27f, 0), new(0.78f, 1.3f, 0.34f)).Box(new(0.44f, 0.51f, 0), new(0.88f, 0.44f, 0.34f));
+            using var loop = mesh.Placed(new(0.36f, 0.95f, 0), Turn.Roll(32));
+            mesh.Ball(default, new(0.42f, 0.2f, 0.2f), sides: 8);
+        }
+
+        return mesh.Build();
+    }
+
+    /// <summary>White, to be tinted: a ring on the ground, and a shaft that shows over low roofs.</summary>
+    private static Mesh PoolOfLight() => new MeshBuilder()
+        .Curtain(MissionProps.Circle(RingRadius, 24), Colour.White, height: 0.5f)
+        .Curtain(MissionProps.Circle(0.6f, 8), Colour.White.WithAlpha(0.55f), height: 70, floor: 3.6f)
+        .Build();
+}

@@ -1,6 +1,0 @@
-namespace Torvello.Gameplay.Meta;
-
-public sealed class SecretsGiftsManager : Component
-{
-    public void ShowGift() { }
-}

@@ -1,6 +1,0 @@
-namespace Torvello.Gameplay.Meta;
-
-public sealed class TqQuestManager : Component
-{
-    public Quest? getQuest(string id) => null;
-}
