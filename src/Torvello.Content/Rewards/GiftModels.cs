@@ -5,6 +5,10 @@ internal static class GiftModels
 {
     private const float FloatingHeight = 1.5f;
     private const float RingRadius = 2.3f;
+
+    /// <summary>The shaft of light shows over the roofs; its lower half is in the ground.</summary>
+    private const float ShaftHeight = 130;
+
     private const float VisibleWithin = 420;
 
     private static readonly Colour PrizeLight = Colour.Hex(0x4FE8FF);
@@ -32,11 +36,12 @@ internal static class GiftModels
 
     private static SceneObject Floating(Colour light, SceneObject thing)
     {
-        var carrier = Widgets.Node("Float", Widgets.Glow(6, 6, light.WithAlpha(0.75f)).At(0, 0, 1.3f), thing);
+        var carrier = Widgets.Node("Float", Widgets.Glow(7, 7, Colour.Lerp(light, Colour.White, 0.7f)).At(0, 0, 1.5f), thing.Scaled(1.15f));
         var pool = new Model(Light.Value, MissionProps.Haze) { Colour = light, CastsShadow = false, Range = DistanceRange.Within(VisibleWithin) };
         return new SceneObject("Icon") { Layer = Layers.Default }.With(
             new SceneObject("Light", new(0, -FloatingHeight, 0)).With(pool),
-            carrier.Playing(2.4f, loops: true, t => carrier.At(0, 0.35f + 0.15f * MathF.Sin(t * MathF.Tau))));
+            Widgets.Glow(3.4f, 2 * ShaftHeight, light).At(0, 0, 1.7f),
+            carrier.Playing(2.4f, loops: true, t => carrier.At(0, 0.45f + 0.15f * MathF.Sin(t * MathF.Tau))));
     }
 
     private static SceneObject Turning(Mesh mesh) =>
@@ -75,9 +80,6 @@ internal static class GiftModels
         return mesh.Build();
     }
 
-    /// <summary>White, to be tinted: a ring on the ground, and a shaft that shows over low roofs.</summary>
-    private static Mesh PoolOfLight() => new MeshBuilder()
-        .Curtain(MissionProps.Circle(RingRadius, 24), Colour.White, height: 0.5f)
-        .Curtain(MissionProps.Circle(0.6f, 8), Colour.White.WithAlpha(0.55f), height: 70, floor: 3.6f)
-        .Build();
+    /// <summary>White, to be tinted.</summary>
+    private static Mesh PoolOfLight() => new MeshBuilder().Curtain(MissionProps.Circle(RingRadius, 24), Colour.White, height: 0.5f).Build();
 }

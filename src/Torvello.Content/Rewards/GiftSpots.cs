@@ -5,7 +5,7 @@ public static class GiftSpots
 {
     private const float Reach = 2.6f;
 
-    private static readonly LotKind[] Grounds = [LotKind.CarPark, LotKind.LorryYard, LotKind.DriftPad, LotKind.Paddock, LotKind.Square, LotKind.RampStrip];
+    private static readonly LotKind[] Grounds = [LotKind.CarPark, LotKind.LorryYard, LotKind.DriftPad, LotKind.Paddock, LotKind.RampStrip];
 
     /// <summary>In whole metres, as they name the spots in the save.</summary>
     public static IReadOnlyList<Vector2> Places { get; } =

@@ -18,12 +18,12 @@ public static class PauseScreen
                 Literal("", Theme.Heading.Left.In(Theme.Gold), MenuWidth).At(MenuLeft, 3.1f).Keep(out Text type),
                 Literal("", Theme.Small.Sized(0.3f).Left, MenuWidth).At(MenuLeft, 2.62f).Keep(out Text description),
                 Button("btnResume", "hud_resume", MenuWidth, ButtonLook.Primary, Icons.Play).At(MenuX, 1.6f).Keep(out SceneObject resume),
-                Button("btnMenu", "hud_menu", MenuWidth, icon: Icons.Home).At(MenuX, 0.4f).Keep(out SceneObject menu),
+                Button("btnMenu", "hud_menu", 2.25f, icon: Icons.Home).At(MenuLeft + 1.125f, 0.4f).Keep(out SceneObject menu),
+                Button("btnQuests", "lbl_quest_title", 2.5f, icon: Icons.Quest).At(MenuLeft + MenuWidth - 1.25f, 0.4f).Keep(out SceneObject quests),
                 Button("btnSkipTutorial", "hud_skip_tutorial", MenuWidth, icon: Icons.Next).At(MenuX, 0.4f).Keep(out SceneObject skip),
                 Button("btnRestart", "hud_restart", MenuWidth, icon: Icons.Restart).At(MenuX, -0.8f).Keep(out SceneObject restart),
                 Switches(out var settings, out var language).At(MenuX, 0)).Entering(-1.5f, 0),
-            Map(out var map).At(2.85f, 0),
-            Button("btnQuests", "lbl_quest_title", 2.7f, icon: Icons.Quest, height: 0.8f).At(6.85f, 3.9f, -0.2f).Keep(out SceneObject quests))
+            Map(out var map).At(2.85f, 0))
         .With(new GuiPause
         {
             BtnResume = resume,

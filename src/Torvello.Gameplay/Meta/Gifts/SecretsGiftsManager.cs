@@ -120,7 +120,7 @@ public sealed class SecretsGiftsManager : Component
     private eGiftType DrawContent() => World.Random.Range(1, 101) switch
     {
         <= SilverPercent => eGiftType.bills,
-        <= SilverPercent + GoldPercent => Main.Instance.StoreIAP ? eGiftType.ingots : eGiftType.bills,
+        <= SilverPercent + GoldPercent => World.Find<Main>()?.StoreIAP == true ? eGiftType.ingots : eGiftType.bills,
         _ => eGiftType.mysteryObject,
     };
 }

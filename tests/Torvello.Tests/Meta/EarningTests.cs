@@ -1,0 +1,163 @@
+using Torvello.Content;
+
+namespace Torvello.Tests;
+
+/// <summary>Quests and achievements, earned by the car in the real city. It is set down before each target instead of driving there.</summary>
+public sealed class EarningTests : CityDriveTest
+{
+    [Fact]
+    public void The_ramps_and_cameras_come_by_themselves_and_their_quests_are_claimed_once_from_the_pause_menu()
+    {
+        StartOn(DayOfWeek.Friday, eCar.carFerrari);
+        foreach (var site in CityRamps.QuestSites.Take(10))
+        {
+            PutCar(site.Foot - site.Direction * 6, site.Direction, speed: 24);
+            City.RunUntil(() => Car.InAir && Car.Transform.Position.Y > 1, 1);
+            City.RunUntil(() => !Car.InAir, 2.5f);
+        }
+
+        foreach (var camera in City.Require<SpeedRadarController>().getRadares().Take(5))
+        {
+            AimAt(camera.Transform.ToWorld(new(2, 0, 0)), camera.Transform.Forward, distance: 8, speed: 45);
+            City.RunSeconds(0.3f);
+        }
+
+        Game.Instance.GoPause();
+        AssertCompleted(Common.IDQuest_ramp, Common.IDQuest_highspeed, Common.IDQuest_hanghigh);
+
+        var gold = MyStore.Instance.FindCurrency(eCurrency.coin2)!;
+        float before = gold.stock;
+        City.Press("btnQuests");
+        City.RunFrames(5);
+        var card = City.Require<GuiQuests>().ListaQuest.First(card => card.Quest!.Id == Common.IDQuest_ramp);
+        City.Tap(City.PointOf(card.BtnClaim));
+        card.pressButton(card.BtnClaim);
+        Assert.Equal(before + 15, gold.stock);
+        Assert.Equal(["GuiQuestRewardClaim", "GuiQuests", "GuiPause"], City.OpenScreens());
+        Array.ForEach(["btnOk", "btnOk", "btnResume"], button => City.Press(button));
+        Assert.False(Game.Instance.GetPaused());
+    }
+
+    [Fact]
+    public void A_lorry_that_fells_posts_and_rams_cars_earns_both_quests_and_the_achievement()
+    {
+        StartOn(DayOfWeek.Wednesday, eCar.carMercedesTruck);
+        Repeat(Common.IDQuest_pandemonium, () =>
+        {
+            var post = Every<LampPostController>().Where(post => post.Transform.Up.Y > 0.999f).MinBy(DistanceToCar)!;
+            AimAt(post.Transform.Position, post.Transform.Forward, distance: 7, speed: 20);
+            City.RunSeconds(0.3f);
+        });
+        var (lane, along) = CityLanes.Nearest(new(-3, 175));
+        int turn = 0;
+        Repeat(Common.IDQuest_furyroad, () =>
+        {
+            // The same car twice running counts once, so two or three stand in the lane in turn.
+            if (turn % 3 == 0)
+            {
+                Pool.clearZone();
+            }
+
+            float here = along + 30 * (turn++ % 3);
+            PutCar(lane.Line.PointAt(here), Vector2.UnitY, speed: 20);
+            PutTraffic(lane, here + 9);
+            City.RunSeconds(0.3f);
+            PutCar(lane.Line.PointAt(along - 20), Vector2.UnitY);
+            City.RunSeconds(0.85f);
+        });
+        Game.Instance.Restart(false);
+        Assert.Contains(Common.IDAchievement_CarWreck, Earned());
+    }
+
+    [Fact]
+    public void Pedestrians_complete_their_quest_and_the_banner_leaves_the_controls_where_they_were()
+    {
+        StartOn(DayOfWeek.Saturday);
+        float depth = City.Require<GuiJoystick>().Transform.Position.Z;
+        Repeat(Common.IDQuest_carmaggedon, () =>
+        {
+            var walker = Every<Peaton>().Where(walker => walker.Capsule.Enabled).MinBy(DistanceToCar);
+            AimAt(walker?.Transform.Position ?? CityPlaces.TownSquare.Gate.AtHeight(), Vector3.UnitZ, distance: 3, speed: 10);
+            City.RunSeconds(0.3f);
+        });
+        Assert.Contains("Carmaggedon", City.Screen("GuiQuestComplete")!.ShownTexts());
+        City.Skip(() => City.Find<GuiQuestComplete>() is null);
+        Assert.Equal(depth, City.Require<GuiJoystick>().Transform.Position.Z);
+    }
+
+    [Fact]
+    public void Runs_down_the_runway_and_slides_earn_the_quests_of_speed_distance_and_drift()
+    {
+        StartOn(DayOfWeek.Monday, eCar.carFerrari);
+        Press(throttle: 1);
+        Repeat(Common.IDQuest_longride, () =>
+        {
+            PutCar(CityPlaces.Runway.At(-440, 0), CityPlaces.Runway.Inward.Right(), speed: 60);
+            City.Skip(() => Car.Transform.Position.X > 300);
+        });
+        AssertCompleted(Common.IDQuest_5gear);
+
+        var pad = CityPlaces.OfKind(LotKind.DriftPad).Last();
+        for (int slide = 0; Game.Instance.LastDrift < 20_000 && slide < 120; slide++)
+        {
+            // Thrown sideways, to the left and the right in turn.
+            PutCar(pad.Centre, pad.Inward);
+            Car.CarRigidbody.Velocity = (pad.Inward * 25 + pad.Inward.Right() * (slide % 2 == 0 ? 12 : -12)).AtHeight();
+            City.RunSeconds(0.4f);
+        }
+
+        Game.Instance.Restart(false);
+        AssertCompleted(Common.IDQuest_drift);
+        Assert.Equal([Common.IDAchievement_DriftKing], Earned());
+    }
+
+    [Fact]
+    public void A_clean_win_a_quick_wreck_and_a_swim_each_earn_the_achievement_that_describes_them()
+    {
+        City = Watch(Outing.Start(type: eMission.arrive).WaitForGreen());
+        City.CarryToFinish();
+        City.RunFrames(2);
+        Game.Instance.MissionManager.MissionInfo = new(eMission.freeride, 0);
+        Game.Instance.Restart(true);
+        Assert.Equal([Common.IDAchievement_FirstMission, Common.IDAchievement_FlawlessMission], Earned());
+        City.RunSeconds(0.5f);
+        Assert.Equal(3, Every<SecretGift>().Count);
+
+        var ramp = CityRamps.PlainSites[3];
+        for (int crash = 0; crash < 6 && Game.Instance.CarCollision!.CollidedFactor < 1; crash++)
+        {
+            PutCar(ramp.Foot + ramp.Direction * (ramp.Shape.Length + 6), -ramp.Direction, speed: 30);
+            City.RunSeconds(1.2f);
+        }
+
+        City.Skip(() => Earned().Count > 2);
+        Assert.Equal(Common.IDAchievement_CarSmasher, Earned()[^1]);
+        PutCar(new(600, -850), -Vector2.UnitY, speed: 25);
+        City.Skip(() => Earned().Contains(Common.IDAchievement_Drowned));
+    }
+
+    private static float DistanceToCar(Component thing) => Vector3.Distance(thing.Transform.Position, Car.Transform.Position);
+
+    private static List<string> Earned()
+    {
+        List<string> ids = [];
+        LocalGamesService.LoadAchievements(all => ids.AddRange(all.Where(one => one.IsEarned).Select(one => one.Id)));
+        return ids;
+    }
+
+    private static void AssertCompleted(params string[] ids) => Assert.All(ids.Select(TqQuestManager.Instance.getQuest), quest =>
+        Assert.True(quest!.CanClaim, $"{quest.Id} is {quest.State} at {quest.Events[0].getActualPoints()}"));
+
+    private void StartOn(DayOfWeek day, eCar car = eCar.carGolf) =>
+        StartInEmptyStreets(car, world => ((SimulatedTime)world.WallClock).Advance(TimeSpan.FromDays(7 + day - world.Now.DayOfWeek)));
+
+    private void Repeat(string questId, Action deed)
+    {
+        for (int tries = 0; tries < 70 && !TqQuestManager.Instance.getQuest(questId)!.CanClaim; tries++)
+        {
+            deed();
+        }
+
+        AssertCompleted(questId);
+    }
+}
