@@ -77,7 +77,7 @@ public sealed class EarningTests : CityDriveTest
         Repeat(Common.IDQuest_carmaggedon, () =>
         {
             var walker = Every<Peaton>().Where(walker => walker.Capsule.Enabled).MinBy(DistanceToCar);
-            AimAt(walker?.Transform.Position ?? CityPlaces.TownSquare.Gate.AtHeight(), Vector3.UnitZ, distance: 3, speed: 10);
+            AimAt(walker?.Transform.Position ?? new(70, 0, -160), Vector3.UnitZ, distance: 3, speed: 10);
             City.RunSeconds(0.3f);
         });
         Assert.Contains("Carmaggedon", City.Screen("GuiQuestComplete")!.ShownTexts());

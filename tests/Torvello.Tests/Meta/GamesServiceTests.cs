@@ -15,7 +15,7 @@ public sealed class GamesServiceTests : WorldTest
 
         Array.ForEach(["btnBack", "btnLeaderBoard", "btnLbDrift"], button => world.Press(button));
         var boards = world.Require<GuiLeaderboards>();
-        Assert.Equal("4321", Assert.Single(boards.Object.AllBelow<GuiLeaderboardsItem>()).Points.Value);
+        Assert.Equal("4,321", Assert.Single(boards.Object.AllBelow<GuiLeaderboardsItem>()).Points.Value);
 
         boards.RequestBoard = (id, key, answer) => LocalGamesService.LoadBoard(id, key - 1, answer);
         Array.ForEach(["btnBack", "btnLbScore"], button => world.Press(button));

@@ -6,7 +6,7 @@ namespace Torvello.Content;
 internal static class QuestListScreen
 {
     private const float ListTop = 3.3f, ListHeight = 12, ListX = 2.1f;
-    private const float SideX = -6.45f, SideWidth = 4.1f;
+    private const float SideX = -6.35f, SideWidth = 4.1f;
 
     public static SceneObject Build()
     {

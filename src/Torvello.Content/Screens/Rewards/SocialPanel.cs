@@ -9,14 +9,14 @@ internal static class SocialPanel
 
     /// <summary>Its origin is the middle of its left edge.</summary>
     public static SceneObject Build() => Node("social",
-            Button("btnQuest", "lbl_quest_title", QuestsWidth, ButtonLook.Quiet, Icons.Quest, Height).At(QuestsWidth / 2, 0).Keep(out SceneObject quests),
+            Button("btnQuest", "lbl_quest_title", QuestsWidth, ButtonLook.Neutral, Icons.Quest, Height).At(QuestsWidth / 2, 0).Keep(out SceneObject quests),
             Remaining().At(QuestsWidth / 2 - 0.1f, -0.55f),
             Node("service",
                 Square("btnAchievements", Icons.Trophy).At(QuestsWidth + 0.65f, 0).Keep(out SceneObject achievements),
                 Square("btnLeaderBoard", Icons.Podium).At(QuestsWidth + 1.8f, 0).Keep(out SceneObject boards)).Keep(out SceneObject service))
         .With(new GuiSocial { BtnQuest = quests, BtnAchievements = achievements, BtnLeaderBoard = boards, GPG = service });
 
-    private static SceneObject Square(string name, Picture icon) => Tile(name, 1, Height, ButtonLook.Quiet, Theme.Slant, Icon(icon, 0.52f, Theme.Gold));
+    private static SceneObject Square(string name, Picture icon) => Tile(name, 1, Height, ButtonLook.Neutral, Theme.Slant, Icon(icon, 0.52f, Theme.Gold));
 
     private static SceneObject Remaining()
     {

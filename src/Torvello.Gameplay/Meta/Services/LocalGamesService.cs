@@ -18,7 +18,7 @@ public static class LocalGamesService
         [.. Achievements.Select(one => new AchievementDescription(null, one.Points, one.Id, AnalyticsUtils.IsAchievementUnlocked(one.RecordedAs)))]);
 
     public static void LoadBoard(string boardId, int key, Action<sLeaderboardUserInfo[]?> answer) =>
-        answer([new(Configuration.Instance.GetLanguageValue("lbl_player"), FigureOf(boardId), image: null, rank: 1, key)]);
+        answer([new(Configuration.Instance.GetLanguageValue("board_you"), FigureOf(boardId), image: null, rank: 1, key)]);
 
     private static int FigureOf(string boardId) => boardId switch
     {

@@ -18,7 +18,7 @@ public sealed class GuiLeaderboardsItem : Component
         Sprite.Picture = picture ?? Sprite.Picture;
         Name.Value = name;
         Position.Value = position.ToString(CultureInfo.InvariantCulture);
-        Points.Value = points.ToString(CultureInfo.InvariantCulture);
+        Points.Value = points.ToString("N0", CultureInfo.InvariantCulture);
         Points.Colour = Red;
     }
 }

@@ -5,7 +5,7 @@ namespace Torvello.Tests;
 /// <summary>Base of tests that drive in free ride, from a place of their choosing and with only the traffic that they place.</summary>
 public abstract class CityDriveTest : WorldTest
 {
-    protected World City { get; private set; } = null!;
+    protected World City { get; set; } = null!;
 
     protected static CarController Car => Game.Instance.CarController!;
 

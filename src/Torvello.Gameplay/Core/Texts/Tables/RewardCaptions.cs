@@ -12,6 +12,7 @@ internal static class RewardCaptions
         new("gift_found", "Gift found!", "找到礼物！"),
         new("gift_new", "New gifts", "新礼物"),
         new("gift_hint", "Pause in Free Ride to see their districts on the map.", "在自由驾驶中暂停，即可在地图上查看所在区域。"),
+        new("board_you", "You", "你"),
         new("board_score_hint", "Every point you have earned", "你赢得的全部分数"),
         new("board_drift_hint", "Most points in one drift", "单次漂移的最高分"),
         new("board_distance_hint", "Every metre you have driven", "你驶过的总米数"),
