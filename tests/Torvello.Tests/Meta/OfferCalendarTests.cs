@@ -100,6 +100,19 @@ public sealed class OfferCalendarTests : OfferTest
         }
     }
 
+    [Fact]
+    public void ADialogUnderTheDelayedPushIsInFrontAgainAfterIt()
+    {
+        Launch();
+        Time.Advance(TimeSpan.FromHours(49));
+        Stack.ChangeGui(Dealer);
+        World.RunFrames(5);
+        World.Require<GuiCarSelection>().AskToExit();
+        World.WaitForScreen(Starter);
+        World.Press("btnClose");
+        Assert.Equal([nameof(GuiConfirm), Dealer], World.OpenScreens());
+    }
+
     private static int CurrentPack => WeekendPackManager.Instance.getCurrentPack().PackPrice;
 
     /// <summary>A new run on the same save, whose first entry to the dealer pushes nothing.</summary>

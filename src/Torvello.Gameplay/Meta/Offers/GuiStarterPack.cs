@@ -54,6 +54,11 @@ public sealed class GuiStarterPack : OfferPopup
     private void CloseAndRenewDealer()
     {
         Close();
-        World.Find<GuiCarSelection>()?.buyStarterPack();
+
+        // A delayed push can land on top of a dialog, which a fresh dealer would bury.
+        if (World.Find<GuiCarSelection>() is { } dealer && GuiManager.Instance.getIsFrontGui(dealer.Object))
+        {
+            dealer.buyStarterPack();
+        }
     }
 }
