@@ -59,11 +59,11 @@ public sealed class EarningTests : CityDriveTest
             }
 
             float here = along + 30 * (turn++ % 3);
-            PutCar(lane.Line.PointAt(here), Vector2.UnitY, speed: 20);
-            PutTraffic(lane, here + 9);
-            City.RunSeconds(0.3f);
+            PutCar(lane.Line.PointAt(here, toTheRight: 0.5f), Vector2.UnitY, speed: 20);
+            PutTraffic(lane, here + 12);
+            City.RunUntil(() => Game.Instance.CarCollision!.InCollision, 1.5f);
             PutCar(lane.Line.PointAt(along - 20), Vector2.UnitY);
-            City.RunSeconds(0.85f);
+            City.RunSeconds(1.1f);
         });
         Game.Instance.Restart(false);
         Assert.Contains(Common.IDAchievement_CarWreck, Earned());
@@ -106,6 +106,9 @@ public sealed class EarningTests : CityDriveTest
             City.RunSeconds(0.4f);
         }
 
+        Press();
+        PutCar(pad.Centre, pad.Inward);
+        City.Skip(() => Game.Instance.LastDrift == 0);
         Game.Instance.Restart(false);
         AssertCompleted(Common.IDQuest_drift);
         Assert.Equal([Common.IDAchievement_DriftKing], Earned());
@@ -123,10 +126,10 @@ public sealed class EarningTests : CityDriveTest
         City.RunSeconds(0.5f);
         Assert.Equal(3, Every<SecretGift>().Count);
 
-        var ramp = CityRamps.PlainSites[3];
         for (int crash = 0; crash < 6 && Game.Instance.CarCollision!.CollidedFactor < 1; crash++)
         {
-            PutCar(ramp.Foot + ramp.Direction * (ramp.Shape.Length + 6), -ramp.Direction, speed: 30);
+            // Across the avenue, into the shop fronts.
+            PutCar(new(0, 80 + 5 * crash), Vector2.UnitX, speed: 35);
             City.RunSeconds(1.2f);
         }
 

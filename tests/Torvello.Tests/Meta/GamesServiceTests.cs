@@ -40,6 +40,7 @@ public sealed class GamesServiceTests : WorldTest
         Directory.Delete(metadata + ".tmp");
 
         // As after a process that died between the two files.
+        File.Delete(Path.Combine(Folder, "SavedGames", "motrissaData.txt.tmp"));
         File.WriteAllText(metadata + ".tmp", "1.00:00:00#Finished later");
         Assert.Equal("Finished later", Open().Description);
 
