@@ -113,6 +113,18 @@ public sealed class OfferCalendarTests : OfferTest
         Assert.Equal([nameof(GuiConfirm), Dealer], World.OpenScreens());
     }
 
+    [Fact]
+    public void TheGiftNoticeComesAfterAMinuteOfPlayAndYieldsToAnOffer()
+    {
+        Launch();
+        Configuration.Instance.InGameTime = 60;
+        Assert.Equal(Nothing, ComeBack());
+        Configuration.Instance.InGameTime = 61;
+        Assert.Equal(Starter, ComeBack(won: 4));
+        Assert.Equal(nameof(GuiNewGift), ComeBack());
+        Assert.Equal(Nothing, ComeBack());
+    }
+
     private static int CurrentPack => WeekendPackManager.Instance.getCurrentPack().PackPrice;
 
     /// <summary>A new run on the same save, whose first entry to the dealer pushes nothing.</summary>
