@@ -12,10 +12,10 @@ internal static class GiftModels
     private const float VisibleWithin = 420;
 
     private static readonly Colour PrizeLight = Colour.Hex(0x4FE8FF);
-    private static readonly Material Polished = new() { Gloss = 0.5f };
-    private static readonly Lazy<Mesh> SilverCoin = new(() => Coin(Colour.Hex(0xF2F6FF), Colour.Hex(0x8FA0C4)));
-    private static readonly Lazy<Mesh> GoldCoin = new(() => Coin(Colour.Hex(0xFFDC55), Colour.Hex(0xE08F12)));
-    private static readonly Lazy<Mesh> Parcel = new(WrappedParcel);
+    private static readonly Material Shining = new() { Shading = Shading.Unlit };
+    private static readonly Lazy<Mesh> SilverCoin = new(() => SelfLit(Coin(Colour.Hex(0xF2F6FF), Colour.Hex(0x7386AD))));
+    private static readonly Lazy<Mesh> GoldCoin = new(() => SelfLit(Coin(Colour.Hex(0xFFE46B), Colour.Hex(0xE08410))));
+    private static readonly Lazy<Mesh> Parcel = new(() => SelfLit(WrappedParcel()));
     private static readonly Lazy<Mesh> Light = new(PoolOfLight);
 
     /// <summary>Its origin is <see cref="FloatingHeight"/> above the ground.</summary>
@@ -30,7 +30,8 @@ internal static class GiftModels
     public static SceneObject Of(SecretObject prize) => Floating(PrizeLight, prize switch
     {
         { Car: true } => Medallion(Widgets.Image(CarPictures.PortraitOf(prize.CarType), 3.2f, 1.8f)),
-        { Paint: true } => Medallion(Widgets.Icon(CarPictures.Items["paint"], 1.9f, CarLooks.Of(prize.CarType).Paints[prize.SkinIndex])),
+        { Paint: true } => Medallion(Widgets.Disc(2.15f, CarLooks.Of(prize.CarType).Paints[prize.SkinIndex])
+            .With(Widgets.Icon(Icons.Paint, 1.4f).At(0, 0, -0.03f))),
         _ => Turning(SilverCoin.Value),
     }).At(0, FloatingHeight);
 
@@ -45,10 +46,18 @@ internal static class GiftModels
     }
 
     private static SceneObject Turning(Mesh mesh) =>
-        new SceneObject("Thing").With(new Model(mesh, Polished) { Range = DistanceRange.Within(VisibleWithin) }, new Rotation { YVelocity = 1.6f });
+        new SceneObject("Thing").With(new Model(mesh, Shining) { Range = DistanceRange.Within(VisibleWithin) }, new Rotation { YVelocity = 1.6f });
 
     private static SceneObject Medallion(SceneObject picture) =>
         Widgets.Disc(2.7f, Theme.Paper).With(Widgets.Disc(2.45f, Theme.Steel).Graded(0.45f).At(0, 0, -0.03f), picture.At(0, 0, -0.06f));
+
+    /// <summary>Paints the shading on, so that a gift is as bright in a shadow as in the sun.</summary>
+    private static Mesh SelfLit(Mesh mesh)
+    {
+        return new([.. mesh.Vertices.Select(corner => corner with { Colour = Colour.Unpack(corner.Colour).Shade(Brightness(corner.Normal)).Packed })], mesh.Indices);
+
+        static float Brightness(Vector3 normal) => Math.Min(0.76f + 0.24f * (Math.Abs(normal.Z) + normal.Y), 1);
+    }
 
     private static Mesh Coin(Colour bright, Colour deep)
     {

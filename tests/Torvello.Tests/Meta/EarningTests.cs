@@ -126,10 +126,10 @@ public sealed class EarningTests : CityDriveTest
         City.RunSeconds(0.5f);
         Assert.Equal(3, Every<SecretGift>().Count);
 
-        for (int crash = 0; crash < 6 && Game.Instance.CarCollision!.CollidedFactor < 1; crash++)
+        for (int crash = 0; crash < 14 && Game.Instance.CarCollision!.CollidedFactor < 1; crash++)
         {
             // Across the avenue, into the shop fronts.
-            PutCar(new(0, 80 + 5 * crash), Vector2.UnitX, speed: 35);
+            PutCar(new(0, 80), Vector2.UnitX, speed: 40);
             City.RunSeconds(1.2f);
         }
 

@@ -97,6 +97,23 @@ public sealed class GiftTests : CityDriveTest
         Assert.Empty(Gifts.getSecretGiftsActives());
     }
 
+    [Fact]
+    public void The_notice_comes_once_a_draw_and_leads_to_the_gifts_which_a_mission_hides()
+    {
+        City = Watch(MenuVisit.Start());
+        Gifts.ShowGift();
+        Gifts.ShowGift();
+        Assert.Equal(["GuiNewGift", "GuiCarSelection"], City.OpenScreens());
+        City.Press("btnDuplicate");
+        City.Await(() => City.Find<Game>()?.CarController is not null, "The city did not load");
+        Assert.Equal(3, Every<SecretGift>().Count);
+
+        Game.Instance.initMissionFromFreeride(eMission.arrive, 0);
+        City.RunSeconds(1);
+        Assert.Empty(Every<SecretGift>());
+        Assert.Equal(3, Gifts.getSecretGiftsActives().Count);
+    }
+
     private static int AmountOn(GuiSecretObject popup) => int.Parse(popup.GiftDescription.Value.Split(' ')[2], provider: null);
 
     private GuiSecretObject Collect(eGiftType type)

@@ -76,6 +76,21 @@ public sealed class QuestCalendarTests : WorldTest
         Assert.Equal((QuestState.Completed, false), (StateAt(quest, Monday.AddDays(30)), quest.CanClaim));
     }
 
+    [Fact]
+    public void The_developers_list_completes_a_quest_and_its_claim_pays_nothing()
+    {
+        var world = Watch(MenuVisit.Start(silver: 0));
+        var list = GuiManager.Instance.AddGui<UiQuest>();
+        world.RunFrames(2);
+        list.setKey("postes");
+        list.setPoints("26");
+        list.sumarPuntos();
+        Assert.Contains("postes 26/25", list.Object.ShownTexts());
+        world.Press("btnClaim");
+        Assert.Contains("postes 0/25", list.Object.ShownTexts());
+        Assert.Equal(0, MyStore.Instance.FindCurrency(eCurrency.coin1)!.stock);
+    }
+
     private Quest Open(eDay start, DateTime now, int repeats = 0, bool incremental = true)
     {
         EmptyWorld(new() { WallClock = _time });

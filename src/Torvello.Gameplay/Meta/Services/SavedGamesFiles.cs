@@ -38,7 +38,7 @@ public sealed class SavedGamesFiles : Component
     {
         byte[]? data = Files?.ReadFirst();
         _loadCallback = callback;
-        AnswerLater(() => Take(ref _loadCallback)?.Invoke(data));
+        AnswerLater(() => WaitLoad(data));
     }
 
     /// <summary>When it fails, the game saved before is still there, whole.</summary>
@@ -47,12 +47,16 @@ public sealed class SavedGamesFiles : Component
         _saveGameDelegate = callback;
         string metadata = playingTime.ToString(SpanFormat, CultureInfo.InvariantCulture) + Separator + description;
         bool written = Files?.Replace(data, Encoding.UTF8.GetBytes(metadata)) == true;
-        AnswerLater(() => Take(ref _saveGameDelegate)?.Invoke(written));
+        AnswerLater(() => WaitSave(written));
     }
 
     private static T? Take<T>(ref T? callback) where T : Delegate => Interlocked.Exchange(ref callback, null);
 
     private void AnswerLater(Action answer) => After(Time * Clock.Scale, answer);
+
+    private void WaitLoad(byte[]? data) => Take(ref _loadCallback)?.Invoke(data);
+
+    private void WaitSave(bool written) => Take(ref _saveGameDelegate)?.Invoke(written);
 
     private void WaitOpen(string metadata)
     {
