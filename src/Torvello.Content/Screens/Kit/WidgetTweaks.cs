@@ -7,17 +7,28 @@ public static class WidgetTweaks
     private static readonly Curve PopScale = new((0, 0.86f), (0.65f, 1.015f), (1, 1));
 
     /// <summary>A negative <paramref name="z"/>, down to -4, lifts it over everything else of its screen.</summary>
-    public static SceneObject At(this SceneObject widget, float x, float y, float z = 0) =>
-        widget.Tweaked(() => widget.Transform.LocalPosition = new(x, y, z));
+    public static SceneObject At(this SceneObject widget, float x, float y, float z = 0)
+    {
+        widget.Transform.LocalPosition = new(x, y, z);
+        return widget;
+    }
 
     public static SceneObject Named(this SceneObject widget, string name) => widget.Tweaked(() => widget.Name = name);
 
     public static SceneObject Hidden(this SceneObject widget) => widget.Tweaked(() => widget.Active = false);
 
-    public static SceneObject Scaled(this SceneObject widget, float scale) => widget.Tweaked(() => widget.Transform.LocalScale = new(scale));
+    public static SceneObject Scaled(this SceneObject widget, float scale)
+    {
+        widget.Transform.LocalScale = new(scale);
+        return widget;
+    }
 
     /// <summary>Anticlockwise.</summary>
-    public static SceneObject Turned(this SceneObject widget, float degrees) => widget.Tweaked(() => widget.Transform.LocalRotation = Turn.Roll(degrees));
+    public static SceneObject Turned(this SceneObject widget, float degrees)
+    {
+        widget.Transform.LocalRotation = Turn.Roll(degrees);
+        return widget;
+    }
 
     /// <summary>Takes presses, without any answer of its own.</summary>
     public static SceneObject Pressable(this SceneObject widget, float width, float height) => widget.With(new PressBox { Size = new(width, height) });
