@@ -59,6 +59,8 @@ public sealed class MissionRuleTests : MissionTest
         Assert.Equal(["GuiSemaforo", "GuiMission", "GuiJoystick", "GuiMinimap"], world.OpenScreens());
         Assert.Equal(4, world.All<CarController>().Count());
         Assert.Equal(Live.PlayerSpawnPoint!.ToWorld(new(4, 0, -9)).OnMap(), Game.CarObject!.Transform.Position.OnMap(), Near);
+        world.WaitForGreen().Hold(Key.W, 1);
+        Assert.True(Game.CarController!.Velocity > 2);
 
         Missions.MissionInfo = new(eMission.arrive, 1);
         Restart(world, nextMission: true);

@@ -10,9 +10,9 @@ public sealed class Autopilot
 {
     private const int FramesPerLook = 6;
     private const float LeastLookAhead = 4;
-    private const float LookAheadSeconds = 0.5f;
+    private const float LookAheadSeconds = 0.45f;
     private const float PedalLeadSeconds = 0.25f;
-    private const float KerbClearance = 0.45f;
+    private const float KerbClearance = 0.05f;
     private const float StuckSpeed = 1.2f;
     private const float StuckSeconds = 1.3f;
     private const float BackingSeconds = 1.8f;
@@ -79,8 +79,10 @@ public sealed class Autopilot
         Along += Vector2.Dot(Cockpit.Position - path.PointAt(Along), path.DirectionAt(Along));
         if (_world.Clock.Frame % FramesPerLook == 0)
         {
-            float aside = Vector2.Dot(Cockpit.Position - path.PointAt(Along), path.DirectionAt(Along).Right());
-            _gaps.Choose(line, _eye.Look(path, Along), new(aside, Along), speed, PreferredOffset, mayStop: _backingFor < -InsistingSeconds);
+            var right = path.DirectionAt(Along).Right();
+            Vector2 place = new(Vector2.Dot(Cockpit.Position - path.PointAt(Along), right), Along);
+            Vector2 velocity = new(Vector2.Dot(Cockpit.Car.CarRigidbody.Velocity.OnMap(), right), speed);
+            _gaps.Choose(line, _eye.Look(path, Along), place, velocity, PreferredOffset, mayStop: _backingFor < -InsistingSeconds);
         }
 
         float ahead = Along + LeastLookAhead + Math.Max(speed, 0) * LookAheadSeconds + Cockpit.Look.RearAxle / 2, room = line.RoomAt(ahead);

@@ -8,8 +8,9 @@ internal sealed class GapFinder(Vector2 carHalfSize)
     private const float OffsetStep = 0.5f;
     private const float Acceleration = 4;
     private const float Braking = 7;
-    private const float ReactionTime = 0.25f;
-    private const float FastestSwerve = 3.5f;
+    private const float ReactionTime = 0.35f;
+    private const float SettlingTime = 0.7f;
+    private const float FastestSwerve = 4.5f;
     private const float SwervePerMetre = 0.35f;
 
     /// <summary>Passing closer than this startles a traffic car to a halt, so it is avoided where there is room.</summary>
@@ -20,7 +21,7 @@ internal sealed class GapFinder(Vector2 carHalfSize)
     private const float CostOfSwerving = 0.1f, CostOfStraying = 0.12f, CostOfWrongSide = 0.5f, CostOfClosePass = 1.5f;
     private const float CostOfCrashing = 20;
 
-    private static readonly Vector2 SafetyMargin = new(0.35f, 1.2f);
+    private static readonly Vector2 SafetyMargin = new(0.55f, 1.2f);
     private static readonly float[] SpeedCaps = [float.MaxValue, 30, 22, 15, 9, 4, 0];
 
     public float Offset { get; private set; }
@@ -29,9 +30,9 @@ internal sealed class GapFinder(Vector2 carHalfSize)
 
     /// <param name="place">Of the car: metres to the right of the line, and along it.</param>
     /// <param name="mayStop">When false it keeps moving, through the least bad gap.</param>
-    public void Choose(DrivingLine line, List<Obstacle> obstacles, Vector2 place, float speed, float preferredOffset, bool mayStop)
+    public void Choose(DrivingLine line, List<Obstacle> obstacles, Vector2 place, Vector2 velocity, float preferredOffset, bool mayStop)
     {
-        int steps = (int)(line.RoomAt(place.Y + speed * ReactionTime) / OffsetStep);
+        int steps = (int)(line.RoomAt(place.Y + velocity.Y * ReactionTime) / OffsetStep);
         (float Cost, float Offset, float Cap) best = (float.MaxValue, 0, 0);
         foreach (var (slowness, cap) in SpeedCaps.SkipLast(mayStop ? 0 : 1).Index())
         {
@@ -40,7 +41,7 @@ internal sealed class GapFinder(Vector2 carHalfSize)
                 float offset = step * OffsetStep;
                 float cost = CostOfSlowing * slowness + CostOfSwerving * Math.Abs(offset - Offset) + CostOfStraying * Math.Abs(offset - preferredOffset);
                 cost += preferredOffset > 0 ? CostOfWrongSide * Math.Max(-offset, 0) : 0;
-                cost += cost < best.Cost ? Danger(line, obstacles, place, speed, offset, cap) : 0;
+                cost += cost < best.Cost ? Danger(line, obstacles, place, velocity, offset, cap) : 0;
                 best = cost < best.Cost ? (cost, offset, cap) : best;
             }
         }
@@ -48,14 +49,16 @@ internal sealed class GapFinder(Vector2 carHalfSize)
     }
 
     /// <summary>Small for a close pass; large for a crash, and the larger the sooner and faster it comes.</summary>
-    private float Danger(DrivingLine line, List<Obstacle> obstacles, Vector2 place, float speed, float offset, float cap)
+    private float Danger(DrivingLine line, List<Obstacle> obstacles, Vector2 place, Vector2 velocity, float offset, float cap)
     {
         float closest = CourteousGap;
         for (float time = Tick; time <= Horizon && obstacles.Count > 0; time += Tick)
         {
-            speed = Math.Clamp(Math.Min(cap, line.SpeedAt(place.Y)), speed - Braking * Tick, speed + Acceleration * Tick);
-            float room = line.RoomAt(place.Y), swerve = time < ReactionTime ? 0 : Math.Min(FastestSwerve, Math.Max(speed, 0) * SwervePerMetre);
-            place = new(Maths.Approach(place.X, Math.Clamp(offset, -room, room), swerve * Tick), place.Y + speed * Tick);
+            float speed = Math.Clamp(Math.Min(cap, line.SpeedAt(place.Y)), velocity.Y - Braking * Tick, velocity.Y + Acceleration * Tick);
+            float room = line.RoomAt(place.Y), fastest = Math.Min(FastestSwerve, Math.Max(speed, 0) * SwervePerMetre);
+            float wanted = Math.Clamp((Math.Clamp(offset, -room, room) - place.X) / SettlingTime, -fastest, fastest);
+            velocity = new(Maths.Lerp(velocity.X, wanted, Tick / ReactionTime), speed);
+            place += velocity * Tick;
             foreach (var obstacle in obstacles)
             {
                 var apart = obstacle.Place + obstacle.Velocity * time - place;

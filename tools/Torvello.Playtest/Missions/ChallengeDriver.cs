@@ -8,6 +8,7 @@ public sealed class ChallengeDriver(World world) : MissionDriver(world)
     private const float DriftRadius = 30;
     private const float DriftSpeed = 19;
     private const float TrailingGap = 11;
+    private const float ChasingSpeed = 20;
     private const int StreetsAhead = 14;
 
     protected override void Drive()
@@ -37,7 +38,7 @@ public sealed class ChallengeDriver(World world) : MissionDriver(world)
         var billsAhead = World.Tagged(Tags.Coin).Select(bill => bill.Transform.Position.OnMap())
             .Where(bill => Vector2.Dot(bill - Cockpit.Position, Cockpit.Forward) > Cockpit.Look.Length);
         Cockpit.AimAt(billsAhead.Append(van).MinBy(point => Vector2.Distance(point, Cockpit.Position)));
-        Cockpit.HoldSpeed(Math.Clamp(Vector2.Distance(van, Cockpit.Position) - TrailingGap, 0, 1.3f * AICarScript.CruisingSpeed));
+        Cockpit.HoldSpeed(Math.Clamp(Vector2.Distance(van, Cockpit.Position) - TrailingGap, 0, ChasingSpeed));
     }
 
     private Action RunStraightOn()

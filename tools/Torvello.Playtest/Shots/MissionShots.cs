@@ -22,11 +22,11 @@ internal static class MissionShots
         Shoot(studio, "park-parallel", eMission.park, 6, () => Live.Parking && ToObjective < 3.4f && Car.TargetGear == 0);
         Shoot(studio, "truck", eMission.truck, 1, () => Live.Parking && ToObjective < 22);
         Shoot(studio, "race", eMission.race, 7, () => Elapsed > 0.3f);
-        Shoot(studio, "race-streets", eMission.race, 5, () => Elapsed > 15.2f);
+        Shoot(studio, "race-streets", eMission.race, 5, () => Elapsed > 17);
         Shoot(studio, "extreme", eMission.extreme, 1, () => Elapsed > 6);
         Shoot(studio, "extreme-bend", eMission.extreme, 3, () => Elapsed > 15);
         Shoot(studio, "drift", eMission.drift, 0, () => Elapsed > 8 && Game.Instance.LastDrift > 0);
-        Shoot(studio, "bills", eMission.bills, 0, () => Elapsed > 9);
+        Shoot(studio, "bills", eMission.bills, 0, () => Elapsed > 19);
         Shoot(studio, "velocity", eMission.velocity, 0, () => Elapsed > 9);
         ShootEntryPoint(studio);
     }

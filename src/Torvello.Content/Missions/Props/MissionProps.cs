@@ -20,7 +20,7 @@ internal static class MissionProps
 
     public static Model Shadowless(this MeshBuilder mesh, Material material) => new(mesh.Build(), material) { CastsShadow = false };
 
-    /// <summary>A wall of light over a line on the ground, fading to nothing at its top.</summary>
+    /// <summary>A wall of light over a line on the ground, fading to nothing at its top, or with a negative height at its foot.</summary>
     public static MeshBuilder Curtain(this MeshBuilder mesh, IReadOnlyList<Vector2> line, Colour colour, float height, float floor = 0)
     {
         for (int i = 1; i < line.Count; i++)
@@ -34,8 +34,12 @@ internal static class MissionProps
     }
 
     /// <summary>A shaft of light that is seen over the roofs.</summary>
-    public static MeshBuilder Beacon(this MeshBuilder mesh, Colour colour, float floor) =>
-        mesh.Curtain(Circle(1.1f, 8), colour.WithAlpha(0.45f), height: 150, floor);
+    public static MeshBuilder Beacon(this MeshBuilder mesh, Colour colour, float floor)
+    {
+        const float fadeIn = 9, height = 150;
+        var (ring, light) = (Circle(1, 8), colour.WithAlpha(0.45f));
+        return mesh.Curtain(ring, light, -fadeIn, floor + fadeIn).Curtain(ring, light, height, floor + fadeIn);
+    }
 
     /// <summary>Closed: the first point comes again at the end.</summary>
     public static Vector2[] Circle(float radius, int sides) =>

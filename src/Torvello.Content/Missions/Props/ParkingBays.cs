@@ -12,6 +12,8 @@ internal static class ParkingBays
     /// <summary>From the middle of a parallel bay to its neighbours, until the zone moves them up to the player's car.</summary>
     private const float ParallelPitch = 6.5f;
 
+    private static readonly Material BorderPaint = MissionProps.Haze with { Blend = Blend.Opaque, Lift = MissionProps.Haze.Lift + 1 };
+
     public static IEnumerable<SceneObject> Build(ParkingPlan plan)
     {
         bool forTruck = plan.Type == eMission.truck;
@@ -40,13 +42,13 @@ internal static class ParkingBays
         var corners = Enumerable.Range(0, 4).Select(_ => zone.AddChild(new SceneObject("Corner") { Layer = Layers.Trigger })
             .With(new BoxCollider(new(2 * plan.Slack, CornerHeight, 2 * plan.Slack)) { IsTrigger = true })
             .Add(new ParkZoneCollider()));
-        var outline = Outline();
-        var rectangle = zone.AddChild("Rectangle").With(outline);
+        var glow = Glow();
+        var rectangle = zone.AddChild("Rectangle").With(Border(), glow);
         zone.Add(new ParkZone
         {
             Corners = [.. corners],
             Zone = rectangle.Transform,
-            Outline = outline,
+            Glow = glow,
             NeighbourLayers = plan.IsParallel ? LayerMask.Of(Layers.Default) : default,
         });
 
@@ -64,16 +66,21 @@ internal static class ParkingBays
     }
 
     /// <summary>One metre square and white: the zone stretches it to the car and tints it.</summary>
-    private static Model Outline()
+    private static Model Glow() => new MeshBuilder()
+        .Paint(Colour.White.WithAlpha(0.6f)).Patch(0, 0, 1, 1, AboveGround)
+        .Curtain([new(-0.5f, -0.5f), new(-0.5f, 0.5f), new(0.5f, 0.5f), new(0.5f, -0.5f), new(-0.5f, -0.5f)], Colour.White.WithAlpha(0.75f), 1.3f)
+        .Shadowless(MissionProps.Haze);
+
+    /// <summary>Stays white, because the parking camera shows no colour.</summary>
+    private static Model Border()
     {
-        const float half = 0.5f, across = 0.07f, along = 0.03f;
-        var mesh = new MeshBuilder().Paint(Colour.White.WithAlpha(0.5f)).Patch(0, 0, 1, 1, AboveGround).Paint(Colour.White);
+        const float half = 0.5f, across = 0.1f, along = 0.045f;
+        var mesh = new MeshBuilder();
         foreach (int side in (int[])[-1, 1])
         {
             mesh.Patch(side * half, 0, across, 1 + along, AboveGround).Patch(0, side * half, 1, along, AboveGround);
         }
-        mesh.Curtain([new(-half, -half), new(-half, half), new(half, half), new(half, -half), new(-half, -half)], Colour.White.WithAlpha(0.75f), 1.3f);
-        return mesh.Shadowless(MissionProps.Haze);
+        return mesh.Shadowless(BorderPaint);
     }
 
     private static MeshBuilder DividingLines(float pitch, float length)

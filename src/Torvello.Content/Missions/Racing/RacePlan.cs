@@ -18,7 +18,7 @@ public sealed record RacePlan(RaceCourse Course, int Laps, params eCar[] Rivals)
     public override MissionTimes Times => new(Seconds, Seconds, Seconds);
 
     /// <summary>In m/s². The opponents grow bolder from race to race, and are boldest on the circuit, which has room to run wide.</summary>
-    private float Cornering => Course.OnStreets ? 8.5f + 3 * Progress : 9.5f + 6 * Progress;
+    private float Cornering => Course.OnStreets ? 8.5f + 4 * Progress : 9.5f + 6 * Progress;
 
     protected override Mission CreateMission() => new MissionRace
     {

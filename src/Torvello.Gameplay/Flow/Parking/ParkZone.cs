@@ -21,8 +21,8 @@ public sealed class ParkZone : Component
     /// <summary>The visible rectangle, one metre square at scale 1.</summary>
     public required Transform Zone { get; init; }
 
-    /// <summary>What is drawn of the rectangle. It turns bright green while the car stands right.</summary>
-    public Visual? Outline { get; init; }
+    /// <summary>The light in the rectangle. It turns bright green while the car stands right.</summary>
+    public Visual? Glow { get; init; }
 
     public LayerMask NeighbourLayers { get; init; }
 
@@ -88,7 +88,7 @@ public sealed class ParkZone : Component
         {
             Parked &= Corners[i].Collided;
         }
-        Outline?.Colour = Parked ? ParkedColour : FreeColour;
+        Glow?.Colour = Parked ? ParkedColour : FreeColour;
     }
 
     private void Fit(Vector2 min, Vector2 max, float carLength)

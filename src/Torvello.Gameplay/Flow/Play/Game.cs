@@ -14,6 +14,7 @@ public sealed partial class Game : Component, ITqListener
 
     private SceneObject? _carsRoot;
     private Transform? _spawnPoint;
+    private GuiJoystick? _controls;
     private bool _paused;
     private bool _canGoPause = true;
     private bool _tutorialMission;
@@ -89,7 +90,8 @@ public sealed partial class Game : Component, ITqListener
         CameraRetrovisor ??= World.Find<CameraRetrovisor>()?.Object;
         MainCamera = World.Require<CarCameras>();
         Screens.ChangeGui("GuiMinimap");
-        Screens.AddGui<GuiJoystick>().SetInactive();
+        _controls = Screens.AddGui<GuiJoystick>();
+        _controls.SetInactive();
         GetCameras();
 
         CreateMission();
@@ -156,7 +158,7 @@ public sealed partial class Game : Component, ITqListener
         CarCamerasController.SetNotParking();
         CarCamerasController.SetInitialPosition(grid.LocalCar);
         CarCamerasController.SetCamera(Settings.Car.getCamera(), grid.LocalCar.Transform, true);
-        World.Find<GuiJoystick>()?.Activate();
+        _controls?.Activate();
         if (race is not null && PrefabsList.Instance.RaceOpponentArrow is { } arrow)
         {
             grid.LocalCar.Object.AddChild(arrow());
