@@ -50,7 +50,8 @@ public sealed class ChallengeTests : MissionTest
         world.RunFrames(3);
 
         Assert.Equal((5, 2), (world.All<MissionsAccessPoint>().Count(), world.All<AccessMissionChallenge>().Count()));
-        Assert.Equal(Missions.GetMissionStartPosition(eMission.park, 1), world.Require<MissionsAccessController>().getMissionAccesPosition(eMission.park)!.Position);
+        var nextEntry = world.Require<MissionsAccessController>().getMissionAccesPosition(eMission.park)!;
+        Assert.Equal(Missions.GetMissionStartPosition(eMission.park, 1), nextEntry.Position);
         Assert.InRange(Vector3.Distance(entry, Game.CarObject!.Transform.Position), 0, 1);
     }
 

@@ -24,7 +24,9 @@ public sealed class MissionRuleTests : MissionTest
         Assert.Equal(ePrize.bronze, Live.Prize);
         Assert.Equal((ePrize.gold, firstTime), (Save.getMissionPrize(eMission.checkpoints, 0), Save.getMissionTime(eMission.checkpoints, 0)));
         Assert.Equal(2300 + (int)(2300 * (0.72 - 0.37 / 14)), Silver - before);
-        Assert.Equal([4545, 5226, 3863], new[] { ePrize.silver, ePrize.gold, ePrize.bronze }.Select(prize => new MissionBaseReward().CalcBaseScore(9, prize, true)));
+
+        ePrize[] medals = [ePrize.gold, ePrize.silver, ePrize.bronze];
+        Assert.Equal([5226, 4545, 3863], medals.Select(prize => new MissionBaseReward().CalcBaseScore(9, prize, true)));
     }
 
     [Theory]

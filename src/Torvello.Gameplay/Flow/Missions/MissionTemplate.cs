@@ -2,7 +2,7 @@ namespace Torvello.Gameplay.Flow;
 
 /// <summary>What is known of a mission without building it, and the way to build it.</summary>
 /// <param name="start">Where the player's car starts.</param>
-/// <param name="build">Makes a fresh tree with the <see cref="Mission"/> in it. What lies outside the mission's own object is there from the first frame.</param>
+/// <param name="build">Makes a fresh tree with the <see cref="Mission"/> in it. All but the mission's own object shows at once.</param>
 public sealed class MissionTemplate(eMission type, int number, MissionTimes times, Func<Vector3> start, Func<SceneObject> build)
 {
     public eMission Type => type;

@@ -4,7 +4,7 @@ namespace Torvello.Gameplay.Flow;
 /// Runs one game at a time in the city: free ride or a mission. A game begins when the scene starts, and again in place
 /// for every restart. This file sets a game up; the others start it, give its scores and end it.
 /// </summary>
-public sealed partial class Game : Component, ITqListener
+public sealed partial class Game : Component, IMultiplayerSync, ITqListener
 {
     private const float FreeRideScoreMultiplier = 0.5f;
     private const float MissionAppearsAfter = 0.5f;
