@@ -8,7 +8,7 @@ public sealed class ChallengeDriver(World world) : MissionDriver(world)
     private const float DriftRadius = 30;
     private const float DriftSpeed = 19;
     private const float TrailingGap = 11;
-    private const float ChasingSpeed = 20;
+    private const float ChasingSpeed = 28;
     private const int StreetsAhead = 14;
 
     protected override void Drive()

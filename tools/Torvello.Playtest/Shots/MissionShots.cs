@@ -26,7 +26,7 @@ internal static class MissionShots
         Shoot(studio, "extreme", eMission.extreme, 1, () => Elapsed > 6);
         Shoot(studio, "extreme-bend", eMission.extreme, 3, () => Elapsed > 15);
         Shoot(studio, "drift", eMission.drift, 0, () => Elapsed > 8 && Game.Instance.LastDrift > 0);
-        Shoot(studio, "bills", eMission.bills, 0, () => Elapsed > 19);
+        Shoot(studio, "bills", eMission.bills, 0, () => Elapsed > 16);
         Shoot(studio, "velocity", eMission.velocity, 0, () => Elapsed > 9);
         ShootEntryPoint(studio);
     }

@@ -74,7 +74,7 @@ public sealed class GuiMinimap : RoundMap
         {
             game.OpponentIaCarControllers.ForEach(rival => AddCarIcon(rival.Transform, MapPlaces.PaintOf(rival)));
         }
-        else if (Mode == eMission.bills && World.Find<AICarScript>() is { } billsCar)
+        else if (Mode == eMission.bills && Missions.MissionInstance?.Object.GetBelow<AICarScript>() is { } billsCar)
         {
             AddCarIcon(billsCar.Transform, BillsCarColour);
         }
