@@ -9,17 +9,17 @@ public static class OfferShots
 
     public static void Take(Studio studio)
     {
-        Shoot("GuiStoreIAP-waiting", _ => GuiManager.Instance.ChangeGui(nameof(GuiStoreIAP)));
-        Shoot("GuiStoreIAP-silver", world => OpenStore(world, weekend: 2));
-        Shoot("GuiStoreIAP-gold", world => OpenStore(world, weekend: 4).SetCoin(eCurrency.coin2));
-        Shoot("GuiStoreIAP-offers", world => OpenStore(world, weekend: 1).Scroll.CenterOnTarget(3 * StoreLayout.Step));
-        Shoot("GuiStoreIAP-owned", world =>
+        studio.ShootInMenu("GuiStoreIAP-waiting", _ => GuiManager.Instance.ChangeGui(nameof(GuiStoreIAP)));
+        studio.ShootInMenu("GuiStoreIAP", world => OpenStore(world, weekend: 2));
+        studio.ShootInMenu("GuiStoreIAP-gold", world => OpenStore(world, weekend: 4).SetCoin(eCurrency.coin2));
+        studio.ShootInMenu("GuiStoreIAP-offers", world => OpenStore(world, weekend: 1).Scroll.CenterOnTarget(3 * StoreLayout.Step));
+        studio.ShootInMenu("GuiStoreIAP-owned", world =>
         {
             OpenStore(world, weekend: 1).Scroll.CenterOnTarget(4 * StoreLayout.Step);
             world.Press("btnStarterPack2");
             world.Press("btnOk");
         });
-        Shoot("GuiStoreIAP-garage", world =>
+        studio.ShootInMenu("GuiStoreIAP-garage", world =>
         {
             world.EnterGarage();
             world.Press("btnStore");
@@ -28,35 +28,33 @@ public static class OfferShots
             world.Press("btnBack");
             world.RunSeconds(2);
         });
-        Shoot("GuiStoreIAP-push", _ => GuiManager.Instance.AddGui<GuiStoreIAP>().SetPushIap());
-        Shoot("GuiStarterPack-1", _ => GuiManager.Instance.AddGui<GuiStarterPack>().Init(eStorePack.StarterPack));
-        Shoot("GuiStarterPack-2", _ => GuiManager.Instance.AddGui<GuiStarterPack>().Init(eStorePack.StarterPack2));
+        studio.ShootInMenu("GuiStoreIAP-push", _ => GuiManager.Instance.AddGui<GuiStoreIAP>().SetPushIap());
+        studio.ShootInMenu("GuiStarterPack", _ => GuiManager.Instance.AddGui<GuiStarterPack>().Init(eStorePack.StarterPack));
+        studio.ShootInMenu("GuiStarterPack-2", _ => GuiManager.Instance.AddGui<GuiStarterPack>().Init(eStorePack.StarterPack2));
         foreach (int number in Enumerable.Range(1, 4))
         {
-            Shoot($"GuiWeekendOffer-{number}", world =>
+            studio.ShootInMenu(number == 1 ? "GuiWeekendOffer" : $"GuiWeekendOffer-{number}", world =>
             {
                 BeginWeekend(world, number);
                 GuiManager.Instance.AddGui<GuiWeekendOffer>();
                 world.RunSeconds(1);
             });
         }
-        Shoot("GuiPushBundle", _ => GuiManager.Instance.AddGui(GuiPushVehiclesBundle.ScreenName));
-        Shoot("GuiRate", world =>
+        studio.ShootInMenu("GuiPushBundle", _ => GuiManager.Instance.AddGui(GuiPushVehiclesBundle.ScreenName));
+        studio.ShootInMenu("GuiRate", world =>
         {
             GuiManager.Instance.AddGui<GuiRate>();
             world.Press("btnStar4");
         });
-        Shoot("GuiRateGooglePlay", _ => GuiManager.Instance.AddGui<GuiRateGooglePlay>());
-        Shoot("GuiSendFeedback", WriteFeedback);
-        Shoot("GuiSafeboxReward", _ => GuiManager.Instance.AddGui<GuiSafeboxReward>().setValues(new SafeboxReward()));
-        Shoot("buttons", world =>
+        studio.ShootInMenu("GuiRateGooglePlay", _ => GuiManager.Instance.AddGui<GuiRateGooglePlay>());
+        studio.ShootInMenu("GuiSendFeedback", WriteFeedback);
+        studio.ShootInMenu("GuiSafeboxReward", _ => GuiManager.Instance.AddGui<GuiSafeboxReward>().setValues(new SafeboxReward()));
+        studio.ShootInMenu("GuiCarSelection-offers", world =>
         {
             new StarterPackShow().setIsPush(true);
             world.Screen(nameof(GuiCarSelection))!.Require<GuiCarSelection>().buyStarterPack();
             world.Screen(nameof(GuiCarSelection))!.AddChild(OfferButtons.SafeBox().At(5, 2.5f));
         });
-
-        void Shoot(string name, Action<World> open) => studio.ShootInMenu($"offer-{name}", open);
     }
 
     /// <summary>Moves the clock to a Saturday on which the pack of that number is on offer.</summary>

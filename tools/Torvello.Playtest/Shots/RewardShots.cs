@@ -2,36 +2,35 @@ using Torvello.Content;
 
 namespace Torvello.Playtest;
 
-/// <summary>Pictures of the quests, achievements, leaderboards and gifts. Their names begin with "screen-rewards".</summary>
+/// <summary>Pictures of the quests, achievements, leaderboards and gifts.</summary>
 public static class RewardShots
 {
     public static void Take(Studio studio)
     {
-        studio.ShootInMenu("rewards-menu-GuiSocial", _ => { });
-        studio.ShootInMenu("rewards-menu-GuiQuests", OpenQuests);
-        studio.ShootInMenu("rewards-menu-GuiQuests-end", world =>
+        studio.ShootInMenu("GuiQuests", OpenQuests);
+        studio.ShootInMenu("GuiQuests-end", world =>
         {
             OpenQuests(world);
             world.Require<GuiQuests>().Scroller.CenterOnTarget(-5 * GuiQuests.CardStep);
         });
-        studio.ShootInMenu("rewards-menu-GuiQuestRewardClaim", world =>
+        studio.ShootInMenu("GuiQuestRewardClaim", world =>
         {
             OpenQuests(world);
             world.Press("btnClaim");
         });
-        studio.ShootInMenu("rewards-menu-UiQuest", world =>
+        studio.ShootInMenu("UiQuest", world =>
         {
             PlayHalfAWeek(world);
             GuiManager.Instance.AddGui<UiQuest>();
         });
-        studio.ShootInMenu("rewards-menu-GuiNewGift", _ => GuiManager.Instance.AddGui<GuiNewGift>());
-        studio.ShootInMenu("rewards-menu-GuiAchievements", world =>
+        studio.ShootInMenu("GuiNewGift", _ => GuiManager.Instance.AddGui<GuiNewGift>());
+        studio.ShootInMenu("GuiAchievements", world =>
         {
             Array.ForEach([AchievementNames.FirstMission, AchievementNames.Drowned, AchievementNames.QuickWreck], AnalyticsUtils.SendUnlockAchievement);
             world.Press("btnAchievements");
         });
-        studio.ShootInMenu("rewards-menu-GuiLeaderboards", world => world.Press("btnLeaderBoard"));
-        studio.ShootInMenu("rewards-menu-GuiLeaderboards-score", world =>
+        studio.ShootInMenu("GuiLeaderboards", world => world.Press("btnLeaderBoard"));
+        studio.ShootInMenu("GuiLeaderboards-score", world =>
         {
             new Scores().reportScore(184_350);
             world.Press("btnLeaderBoard");
@@ -60,8 +59,8 @@ public static class RewardShots
 
     private static void TakeInCity(Studio studio, eLanguague language)
     {
-        const string Prefix = "screen-rewards-city";
-        if (!studio.Wants(Prefix))
+        string[] subjects = ["screen-GuiQuestComplete", "screen-GuiQuestProgress", "screen-GuiPause-gifts", "screen-GuiSecretObject", "pickup"];
+        if (!subjects.Any(studio.Wants))
         {
             return;
         }
@@ -69,24 +68,24 @@ public static class RewardShots
         using var world = Outing.Start(seed: 1, prepare: _ => Configuration.Instance.setLanguague(language));
         world.RunSeconds(1.5f);
         TqQuestManager.Instance.IncrementEvent(QuestEventKeys.LampPosts, 25);
-        Shoot("GuiQuestComplete", 1);
+        ShootScreen("GuiQuestComplete", 1);
         world.Skip(() => world.Find<GuiQuestComplete>() is null);
         TqQuestManager.Instance.IncrementEvent(QuestEventKeys.CrashedCars, 22);
         GuiManager.Instance.AddGui<GuiQuestProgress>().SetProgress();
-        Shoot("GuiQuestProgress", 2.2f);
+        ShootScreen("GuiQuestProgress", 2.2f);
         Game.Instance.GoPause();
-        Shoot("GuiPause", 0.6f);
+        ShootScreen("GuiPause-gifts", 0.6f);
         world.Press("btnResume");
         foreach (var (type, spot) in Enum.GetValues<eGiftType>().Zip(world.Require<SecretsGiftsManager>().getSecretGiftsActives().ToList()))
         {
             spot.setGiftType(type);
             Approach(spot, type.ToString());
             world.PutCar(spot.Transform.Position, Game.Instance.CarObject!.Transform.Rotation);
-            Shoot($"GuiSecretObject-{type}", 0.6f);
+            ShootScreen(type == eGiftType.bills ? "GuiSecretObject" : $"GuiSecretObject-{type}", 0.6f);
             world.Press("btnAccept");
             if (type == eGiftType.mysteryObject)
             {
-                Shoot("GuiSecretObject-unwrapped", 3.2f);
+                ShootScreen("GuiSecretObject-unwrapped", 3.2f);
             }
 
             world.Skip(() => world.Find<GuiSecretObject>() is null);
@@ -102,17 +101,17 @@ public static class RewardShots
             var place = pickUp.Transform.Position;
             var way = (place.OnMap() - CityPlaces.Lots.First(lot => lot.Contains(place.OnMap())).Centre).Unit();
             world.PutCar(place - (way * 11 + way.Right() * 3.5f).AtHeight(), Turn.Yaw(way.Heading()));
-            Shoot(name, 1.6f);
+            world.RunSeconds(1.6f);
+            if (language == eLanguague.En)
+            {
+                studio.Shoot(world, $"pickup-{name}");
+            }
         }
 
-        void Shoot(string name, float after)
+        void ShootScreen(string name, float after)
         {
             world.RunSeconds(after);
-            string shot = $"{Prefix}-{name}-{language.ToString().ToLowerInvariant()}";
-            if (studio.Wants(shot))
-            {
-                studio.Shoot(world, shot);
-            }
+            studio.Shoot(world, $"screen-{name}-{language.ToString().ToLowerInvariant()}");
         }
     }
 }
