@@ -106,7 +106,7 @@ internal sealed class FlatPainter(Gpu gpu, GpuAssets assets, QuadBatch batch)
 
     private void PaintParticles(ParticleEmitter emitter, View view)
     {
-        var end = emitter.EndColour ?? emitter.Colour.WithAlpha(0);
+        var end = emitter.Colour.WithAlpha(0);
         foreach (var particle in emitter.Particles)
         {
             float size = float.Lerp(emitter.StartSize, emitter.EndSize, particle.Age);
@@ -117,7 +117,7 @@ internal sealed class FlatPainter(Gpu gpu, GpuAssets assets, QuadBatch batch)
             if (presence > 0)
             {
                 uint packed = QuadBatch.Premultiplied(colour.WithAlpha(colour.A * presence));
-                PaintPill(particle.Position, view.Right, view.Up, new(size * 0.32f), size * 0.45f, emitter.Glows ? packed & 0xFFFFFF : packed);
+                PaintPill(particle.Position, view.Right, view.Up, new(size * 0.32f), size * 0.45f, packed);
             }
         }
     }

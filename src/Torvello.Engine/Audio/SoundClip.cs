@@ -28,4 +28,7 @@ public sealed class SoundClip(float seconds, Action<float[]> synthesise, int cha
 
     /// <summary>Starts the synthesis if need be, and gives nothing until it is done.</summary>
     public float[]? SamplesIfReady => _samples.Value.IsCompletedSuccessfully ? _samples.Value.Result : null;
+
+    /// <summary>Starts the synthesis before the sound is first heard.</summary>
+    public void Prepare() => _ = _samples.Value;
 }

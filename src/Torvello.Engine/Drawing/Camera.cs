@@ -54,8 +54,6 @@ public sealed class Camera : Component
     /// <summary>What an orthographic camera really shows to the right of and above its centre.</summary>
     public Vector2 VisibleHalfSize => new Vector2(Aspect, 1) * Math.Max(HalfHeight, MinHalfWidth / Aspect);
 
-    public Matrix4x4 View => Matrix4x4.CreateLookToLeftHanded(Transform.Position, Transform.Forward, Transform.Up);
-
     /// <summary>Projects depth to 0..1.</summary>
     public Matrix4x4 Projection =>
         (IsOrthographic

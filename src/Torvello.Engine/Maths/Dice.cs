@@ -17,8 +17,6 @@ public sealed class Dice(int seed)
 
     public T Pick<T>(IReadOnlyList<T> items) => items[Range(0, items.Count)];
 
-    public void Shuffle<T>(Span<T> items) => _random.Shuffle(items);
-
     public Vector3 InBall()
     {
         Vector3 point;

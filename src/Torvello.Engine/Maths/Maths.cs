@@ -32,9 +32,6 @@ public static class Maths
 
     public static float Approach(float value, float target, float maxStep) => value + Math.Clamp(target - value, -maxStep, maxStep);
 
-    public static Vector3 Approach(Vector3 value, Vector3 target, float maxStep) =>
-        Vector3.Distance(value, target) <= maxStep ? target : value + (target - value).Unit() * maxStep;
-
     /// <summary>The direction of a vector; zero for a vector too short to have one.</summary>
     public static Vector3 Unit(this Vector3 v) => v.LengthSquared() < 1e-12f ? Vector3.Zero : Vector3.Normalize(v);
 

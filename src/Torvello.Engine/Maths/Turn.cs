@@ -13,8 +13,6 @@ public static class Turn
     /// <summary>On a screen this is anticlockwise.</summary>
     public static Quaternion Roll(float degrees) => Angles(0, 0, degrees);
 
-    public static Quaternion About(Vector3 axis, float degrees) => Quaternion.CreateFromAxisAngle(axis.Unit(), degrees * Maths.ToRadians);
-
     /// <summary>Points +z along a direction, without roll.</summary>
     public static Quaternion Facing(Vector3 forward) =>
         Angles(MathF.Atan2(-forward.Y, forward.OnMap().Length()) * Maths.ToDegrees, forward.Heading(), 0);

@@ -38,8 +38,6 @@ public sealed partial class Body : Component
     /// <summary>Sweeps the body along its way, so that it passes through no wall at any speed.</summary>
     public bool IsFast { get; set => Change(ref field, value); }
 
-    public bool IsSleeping => Rigid is { IsActive: false };
-
     /// <summary>Of the centre of mass, in metres a second.</summary>
     public Vector3 Velocity
     {
@@ -117,13 +115,6 @@ public sealed partial class Body : Component
         var away = WorldCentreOfMass - centre;
         float strength = radius <= 0 ? 1 : Maths.Clamp01(1 - away.Length() / radius);
         AddForce((away + Vector3.UnitY * lift).Unit() * force * strength);
-    }
-
-    /// <summary>How heavy the body feels, in kilograms, to a push at a point along a direction of length 1.</summary>
-    public float MassAgainst(Vector3 point, Vector3 direction)
-    {
-        var lever = Vector3.Cross(point - WorldCentreOfMass, direction);
-        return 1 / (1 / Mass + Vector3.Dot(lever, SpinFrom(lever)));
     }
 
     private Vector3 SpinFrom(Vector3 angularImpulse)

@@ -11,7 +11,6 @@ public sealed partial class Physics
     /// <summary>Below this speed (m/s) nothing can skip a wall in one step, and sweeping would only snag on seams.</summary>
     private const float SweepingSpeed = 22;
 
-    private readonly PairFilter _pairs = new();
     private readonly Touches _touches;
     private readonly List<Collider> _changedColliders = [];
     private readonly List<Body> _changedBodies = [];
@@ -24,12 +23,12 @@ public sealed partial class Physics
             Gravity = new JVector(0, -Gravity, 0),
             SolverIterations = (8, 4),
             CcdVelocityThreshold = SweepingSpeed,
-            BroadPhaseFilter = _pairs,
+            BroadPhaseFilter = new PairFilter(),
         };
         Solver.NarrowPhaseFilter = new SeamFilter(Solver.NarrowPhaseFilter);
         Solver.DynamicTree.Filter = PairFilter.MayEverCollide;
         _search = new Search(Solver.DynamicTree);
-        _touches = new Touches(this, _pairs, new Search(Solver.DynamicTree));
+        _touches = new Touches(this, new Search(Solver.DynamicTree));
     }
 
     internal Jitter2.World Solver { get; }
@@ -41,9 +40,6 @@ public sealed partial class Physics
 
     /// <summary>While set, moved transforms are the solver's own doing and no teleport.</summary>
     internal bool IsShowingBodies { get; private set; }
-
-    /// <summary>Whether two layers collide and trigger each other. All do until told otherwise.</summary>
-    public void SetInteraction(int layer, int otherLayer, bool interact) => _pairs.Set(layer, otherLayer, interact);
 
     internal void NoteChange(Collider collider) => _changedColliders.Add(collider);
 

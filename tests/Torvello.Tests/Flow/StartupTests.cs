@@ -48,12 +48,33 @@ public sealed class StartupTests : WorldTest
     }
 
     [Fact]
+    public void APreloadedTemplateStaysUnderTheRootOnlyWhenItIsToPersist()
+    {
+        var world = Watch(TorvelloGame.Start(new()));
+        Assert.True(world.RunUntil(() => world.Scene.Name == nameof(eScene.SceneMenu)));
+        var loader = Main.Instance.Object.Add(new ResourcesLoader());
+
+        loader.loadPrefab("carScud", persist: false);
+        loader.loadPrefab("nothing", persist: true);
+        loader.loadPrefab("GuiFondo", persist: true);
+        world.RunFrames(1);
+
+        Assert.Equal("GuiFondo", Assert.Single(Main.Instance.Object.Children).Name);
+        Assert.DoesNotContain(world.Tagged(Tags.Car), car => car.Name == "carScud");
+    }
+
+    [Fact]
     public void ReceivedPlayersAreMergedByNetworkIdAndMalformedOnesIgnored()
     {
-        var list = EmptyWorld().Spawn(new SceneObject("Players")).Add(new PlayersManager());
+        var list = EmptyWorld().Spawn(new SceneObject("Players").With(new PrefabsList { Cars = CarCatalogue.All })).Add(new PlayersManager());
         list.CreateLocalPlayer();
         list.CreateLocalPlayer();
-        string[] messages = ["P/7/12/1/0/2/3/4821", "P/8/3/0/0/0/0/4821", "P/9/3/0/0/0/77", "P/9/x/0/0/0/0/77", "P/9/28/0/0/0/0/77", "S/9/3/0/0/0/0/77"];
+        Assert.True(list.CreateReceivedPlayer("P/7/12/1/0/2/3/4821".Split('/')));
+        string[] messages =
+        [
+            "P/8/3/0/0/0/0/4821", "P/9/3/0/0/0/77", "P/9/x/0/0/0/0/77", "P/9/28/0/0/0/0/77", "S/9/3/0/0/0/0/77",
+            "P/9/0/99/0/0/0/77", "P/9/0/0/-1/0/0/77", "P/9/0/0/0/99/0/4821", "P/9/0/0/0/0/99/4821",
+        ];
 
         Array.ForEach(messages, message => list.OnMessageReceived(message.Split('/')));
 

@@ -13,7 +13,7 @@ public static class ChooserPosters
     {
         popups = new ChooserPopups(
             SelectMode: Poster(Stage(Theme.Steel, ModeRing(Icons.SteeringWheel)), "chooser_select_mode", "chooser_select_mode_hint"),
-            FreeRide: Poster(Quayside(Configuration.Instance.Car.getCar()), "lbl_free_ride", "txt_enjoy_driving"),
+            FreeRide: Poster(Quayside(Configuration.Instance.Car.SelectedCar), "lbl_free_ride", "txt_enjoy_driving"),
             RandomMode: Poster(Stage(Theme.Accent.Shade(0.8f), ModeRing(Icons.Dice)), "lbl_random_mode", "chooser_random_hint"),
             GetTruck: Refusal(eCar.carMercedesTruck, "txt_for_this_mode", "btnGetTruck", "btn_get_truck", out getTruck),
             GetCar: Refusal(eCar.carGolf, "txt_for_this_mode_car", "btnGetCar", "btn_get_car", out getCar),

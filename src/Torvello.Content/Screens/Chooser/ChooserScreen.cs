@@ -43,7 +43,7 @@ public static class ChooserScreen
                 Panel(ListWidth, CardHeight).At(ListX, CardY),
                 MissionList.Build(out var tiles),
                 ChooserPosters.Build(out var popups, out var getTruck, out var getCar, out var getClassAS).At(ListX, CardY),
-                SelectedCar(Configuration.Instance.Car.getCar()).At(-4.1f, FootY).Entering(-1.5f, 0, 0.1f),
+                SelectedCar(Configuration.Instance.Car.SelectedCar).At(-4.1f, FootY).Entering(-1.5f, 0, 0.1f),
                 PlayButton("btnPlay").With(new Group()).At(6.22f, FootY).Keep(out SceneObject play))
             .With(new GuiMissionSelection
             {

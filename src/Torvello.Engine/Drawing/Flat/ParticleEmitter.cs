@@ -23,12 +23,6 @@ public sealed class ParticleEmitter : Visual
     public float StartSize { get; set; } = 0.2f;
     public float EndSize { get; set; } = 0.6f;
 
-    /// <summary>What <see cref="Visual.Colour"/> turns into over a particle's life; by default it just fades.</summary>
-    public Colour? EndColour { get; set; }
-
-    /// <summary>Adds light instead of covering, for sparks and flames.</summary>
-    public bool Glows { get; init; }
-
     public ReadOnlySpan<Particle> Particles => _particles.AsSpan(0, _count);
 
     public void Burst(int count)

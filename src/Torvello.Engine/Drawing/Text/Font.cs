@@ -22,7 +22,6 @@ public sealed class Font
             ?? SKTypeface.FromFamilyName(null, style));
     }
 
-    public static Font Regular { get; } = new(bold: false, italic: false);
     public static Font Bold { get; } = new(bold: true, italic: false);
     public static Font BoldItalic { get; } = new(bold: true, italic: true);
 

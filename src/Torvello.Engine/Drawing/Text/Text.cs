@@ -38,9 +38,6 @@ public sealed class Text : Visual
     /// <summary>From one line to the next, in ems.</summary>
     public float LineSpacing { get; set; } = 1.22f;
 
-    /// <summary>Extra room between characters, in ems.</summary>
-    public float Tracking { get; set; }
-
     /// <summary>A rim that keeps the text legible over a busy picture.</summary>
     public Colour Rim { get; set; } = Colour.Clear;
 
@@ -51,7 +48,7 @@ public sealed class Text : Visual
     {
         get
         {
-            var style = new TextStyle(Font, Size, Align, VerticalAlign, Box, Wraps, LineSpacing, Tracking);
+            var style = new TextStyle(Font, Size, Align, VerticalAlign, Box, Wraps, LineSpacing);
             if (style != _laidOutAs)
             {
                 _layout.Arrange(Characters, style);

@@ -69,7 +69,7 @@ public sealed class TextLayout
             }
             if (rune.Value <= ' ')
             {
-                x += rune.Value == '\r' ? 0 : style.Font.GlyphOf(' ').Advance + style.Tracking;
+                x += rune.Value == '\r' ? 0 : style.Font.GlyphOf(' ').Advance;
                 mayBreak = true;
                 continue;
             }
@@ -92,7 +92,7 @@ public sealed class TextLayout
                 EndLine(inkedBeforeWord, word);
             }
             inked = x + glyph.Advance;
-            x = inked + style.Tracking;
+            x = inked;
         }
         EndLine(inked, _glyphs.Count);
         return new(widest, 1 + (_lines.Count - 1) * style.LineSpacing);

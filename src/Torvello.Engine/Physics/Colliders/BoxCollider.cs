@@ -7,7 +7,7 @@ public sealed class BoxCollider(Vector3 size) : Collider
 {
     private const float ThinnestSide = 0.001f;
 
-    public Vector3 Size { get; set => Change(ref field, value); } = size;
+    public Vector3 Size { get; } = size;
 
     private protected override Bounds LocalBounds => Bounds.Around(default, Size);
 

@@ -5,10 +5,6 @@ namespace Torvello.Engine;
 /// <summary>A rod with round ends along its object's y axis. The height includes the ends.</summary>
 public sealed class CapsuleCollider(float radius, float height) : Collider
 {
-    public float Radius => radius;
-
-    public float Height => height;
-
     private protected override Bounds LocalBounds => Bounds.Around(default, new(2 * radius, height, 2 * radius));
 
     private protected override RigidBodyShape MakeConvex(Vector3 scale)

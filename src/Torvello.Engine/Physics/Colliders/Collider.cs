@@ -31,8 +31,6 @@ public abstract class Collider : Component
     /// <summary>The body that the collider is part of.</summary>
     public Body? Body => FindBody();
 
-    public Bounds WorldBounds => LocalBounds.Moved(Matrix4x4.CreateTranslation(Centre) * Transform.Matrix);
-
     internal Body? Owner { get; private set; }
 
     /// <summary>The solver's shape; none for a triangle mesh, which has many.</summary>

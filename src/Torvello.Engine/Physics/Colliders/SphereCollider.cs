@@ -5,7 +5,7 @@ namespace Torvello.Engine;
 /// <summary>A ball. It grows with the largest of its object's scales.</summary>
 public sealed class SphereCollider(float radius) : Collider
 {
-    public float Radius { get; set => Change(ref field, value); } = radius;
+    public float Radius { get; } = radius;
 
     private protected override Bounds LocalBounds => Bounds.Around(default, new(2 * Radius));
 

@@ -3,7 +3,7 @@ using Jitter2.Dynamics;
 namespace Torvello.Engine;
 
 /// <summary>Finds the contacts and trigger overlaps after a step, compares them with the last step's and tells the listeners.</summary>
-internal sealed class Touches(Physics physics, PairFilter pairs, Search search)
+internal sealed class Touches(Physics physics, Search search)
 {
     private const int MostTriggersAtOnce = 32;
 
@@ -125,7 +125,7 @@ internal sealed class Touches(Physics physics, PairFilter pairs, Search search)
         {
             return;
         }
-        search.Filter = new(pairs.PartnersOf(mover.Object.Layer)) { Solids = false, Triggers = true, Ignoring = mover.Owner };
+        search.Filter = new(LayerMask.All) { Solids = false, Triggers = true, Ignoring = mover.Owner };
         int count = search.Overlapping(shape, rigid.Position, rigid.Orientation, new Bounds(box.Min, box.Max), _triggers);
         foreach (var trigger in _triggers.AsSpan(0, count))
         {

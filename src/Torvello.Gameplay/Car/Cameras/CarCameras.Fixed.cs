@@ -24,9 +24,8 @@ public sealed partial class CarCameras
         {
             return;
         }
-        // A change of velocity taken in world space and turned into the car's axes includes the centrifugal part.
-        var velocity = car.CarRigidbody.Velocity;
-        var acceleration = mtarget.DirectionToLocal(velocity - _oldVelocity) / Clock.Delta;
+        var velocity = mtarget.DirectionToLocal(car.CarRigidbody.Velocity);
+        var acceleration = (velocity - _oldVelocity) / Clock.Delta + Vector3.UnitX * car.Vehicle.CentrifugalAcceleration;
         _oldVelocity = velocity;
         _deltaMovement = Vector3.Clamp(acceleration * Clock.Delta * Clock.Delta * SwayGain, -MostSway, MostSway);
         _deltaPitchAngle = Math.Clamp(SwayDegreesPerMetre * (_deltaMovement.Y - _deltaMovement.Z), -MostSwayPitch, MostSwayPitch);

@@ -11,7 +11,7 @@ public sealed class CarAccesories : Component
     /// <summary>Of parts that may take the body's colour, where they have a material of their own.</summary>
     public Material? AccesoryMaterial { get; init; }
 
-    /// <summary>The wheel that the touch controls show; when unset, that of the <see cref="DashboardType"/>.</summary>
+    /// <summary>The wheel that the touch controls show; when unset, they keep their own.</summary>
     public Picture? SteeringWheel { get; set; }
 
     public eDashboardClass DashboardType { get; init; }

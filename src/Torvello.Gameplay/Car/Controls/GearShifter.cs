@@ -23,8 +23,13 @@ public sealed class GearShifter
 
     public void InitShifter()
     {
-        Select("D");
+        InitTransmitionLights();
         Knob.Position = Knob.Position with { Y = GearPositions[_notch].Position.Y };
+    }
+
+    public void InitTransmitionLights()
+    {
+        Select("D");
         UpdateTransitionLights();
     }
 

@@ -26,33 +26,56 @@ public sealed partial class GuiJoystick
 
     public bool GetStartEngine() => _startEngine;
 
-    private void ReadTouches(CarControls controls)
+    // The three handlers take a point of the window, in pixels.
+    public void OnPointerDown(Vector2 point) => OnPointerHeld(point, began: true);
+
+    public void OnPointerMove(Vector2 point) => OnPointerHeld(point, began: false);
+
+    public void OnPointerUp(Vector2 point)
+    {
+        Wheel.LetGo();
+        var control = Pick(point)?.Object;
+        if (control == BtnPause)
+        {
+            QRVGlobal.StartAds().CallAds("cflo");
+            goPause();
+        }
+        else if (control == BtnCamera)
+        {
+            QRVGlobal.StartAds().CallAds("nat");
+            changeCamera();
+        }
+        _controls?.special |= control == BtnSpecial;
+    }
+
+    private void ReadTouches()
     {
         foreach (var touch in World.Input.Touches)
         {
-            if (touch.Phase == TouchPhase.Ended)
+            if (touch.Phase == TouchPhase.Began)
             {
-                Wheel.LetGo();
+                OnPointerDown(touch.Position);
             }
-            if (touch.Phase == TouchPhase.Cancelled || Pick(touch.Position) is not { } hit)
+            else if (touch.IsDown)
             {
-                continue;
+                OnPointerMove(touch.Position);
             }
-            if (touch.IsDown)
+            else if (touch.Phase == TouchPhase.Ended)
             {
-                OnPointerHeld(hit.Object, hit.Point.AsVector2(), touch.Phase == TouchPhase.Began, controls);
-            }
-            else
-            {
-                OnPointerUp(hit.Object, controls);
+                OnPointerUp(touch.Position);
             }
         }
     }
 
     private static PressHit? Pick(Vector2 point) => PressBox.Pick(GuiManager.Instance.GuiCamera, point, RayLength, LayerMask.Of(Layers.Gui));
 
-    private void OnPointerHeld(SceneObject control, Vector2 point, bool began, CarControls controls)
+    private void OnPointerHeld(Vector2 windowPoint, bool began)
     {
+        if (Pick(windowPoint) is not { } hit)
+        {
+            return;
+        }
+        var (control, point) = (hit.Object, hit.Point.AsVector2());
         if (control == Wheel.Button)
         {
             Wheel.Hold(point, began);
@@ -71,9 +94,9 @@ public sealed partial class GuiJoystick
         {
             _brake = PressPedal(began);
         }
-        else if (ThrottleSlider is var (track, min, max) && control == track)
+        else if (control == ThrottleSlider?.Track)
         {
-            _throttle = Maths.Fraction(min.Position.Y, max.Position.Y, point.Y);
+            setThrottle(point);
         }
         else if (control == Shifter.Area)
         {
@@ -82,22 +105,16 @@ public sealed partial class GuiJoystick
         _handBrake = control == HandBrakeButton ? 1 : _handBrake;
         _clutch = control == ClutchButton ? 1 : _clutch;
         _startEngine ^= began && control == StartEngineButton;
-        controls.rotate |= control == BtnRotate;
+        _controls?.rotate |= control == BtnRotate;
     }
 
-    private void OnPointerUp(SceneObject control, CarControls controls)
+    /// <summary>Reads the slider at a point of the screen world.</summary>
+    private void setThrottle(Vector2 point)
     {
-        if (control == BtnPause)
+        if (ThrottleSlider is var (_, min, max))
         {
-            QRVGlobal.StartAds().CallAds("cflo");
-            goPause();
+            _throttle = Maths.Fraction(min.Position.Y, max.Position.Y, point.Y);
         }
-        else if (control == BtnCamera)
-        {
-            QRVGlobal.StartAds().CallAds("nat");
-            changeCamera();
-        }
-        controls.special |= control == BtnSpecial;
     }
 
     private static float PressPedal(bool began)

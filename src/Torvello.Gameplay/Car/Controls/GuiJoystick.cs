@@ -108,7 +108,7 @@ public sealed partial class GuiJoystick : Component
         {
             resetButtons(_car);
             _controls.Reset();
-            ReadTouches(_controls);
+            ReadTouches();
             ReadKeysAndGamepad(_controls);
             Wheel.UpdateSteeringWheel(_car.VeloKmh, _keySteer, Clock.Delta);
             Shifter.UpdateGear(_car, Clock.Delta);

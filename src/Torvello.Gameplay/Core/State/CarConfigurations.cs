@@ -5,8 +5,11 @@ public sealed class CarConfigurations(Preferences save)
 {
     private const string CameraKey = "Camera";
 
-    /// <summary>The first car when the stored number is that of no car.</summary>
-    public eCar getCar() => (eCar)save.GetInt(Common.keyCar) is >= 0 and < eCar.max and var car ? car : eCar.carGolf;
+    /// <summary>The car to show and to drive: the stored one, or the first when the stored number is that of no car.</summary>
+    public eCar SelectedCar => getCar() is >= 0 and < eCar.max and var car ? car : eCar.carGolf;
+
+    /// <summary>As stored, even out of range; see <see cref="SelectedCar"/>.</summary>
+    public eCar getCar() => (eCar)save.GetInt(Common.keyCar);
 
     public void setCar(eCar car) => save.SetInt(Common.keyCar, (int)car);
 

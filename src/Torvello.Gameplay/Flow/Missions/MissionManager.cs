@@ -105,7 +105,7 @@ public sealed partial class MissionManager(IEnumerable<MissionTemplate> template
 
     protected override void OnStart() => LoadStates();
 
-    private static CarTemplate? SelectedCar() => PrefabsList.Instance.getCar(Configuration.Instance.Car.getCar());
+    private static CarTemplate? SelectedCar() => PrefabsList.Instance.getCar(Configuration.Instance.Car.SelectedCar);
 
     private static MissionTemplate[][] GroupByType(MissionTemplate[] all) =>
         [.. Enum.GetValues<eMission>().Select(type => Array.FindAll(all, template => template.Type == type))];

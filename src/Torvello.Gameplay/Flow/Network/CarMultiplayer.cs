@@ -14,6 +14,9 @@ public sealed class CarMultiplayer : Component, IMultiplayerSync
     // Far beyond any place or speed in the game, and small enough that no sum of such numbers overflows.
     private const float LargestNumber = 1e6f;
 
+    // A rotation has the length 1, give or take its rounding; one near 0 would normalise to no number.
+    private const float ShortestRotation = 0.5f;
+
     private MultiplayerController? _network;
     private CarControls? _controls;
     private bool _sendControls;
@@ -41,26 +44,33 @@ public sealed class CarMultiplayer : Component, IMultiplayerSync
         return $"{StateKind}/{GetID()}/{numbers}{StoredNumber.Write(_tick)}/";
     }
 
+    /// <summary>Every message marks the time between messages, whatever its kind or car, unless it is a malformed one.</summary>
     public void OnMessageReceived(string[] fields)
     {
+        float[]? pedals = fields is [ControlsKind, _, ..] ? Read(fields[2..], ControlNumbers) : null;
+        CarState? state = fields is [StateKind, _, ..] ? ReadState(fields[2..]) : null;
+        if (fields is [ControlsKind or StateKind, ..] && pedals is null && state is null)
+        {
+            return;
+        }
         if (_sinceMessage > 0)
         {
             _betweenMessages = _sinceMessage;
         }
         _sinceMessage = 0;
-        if (fields is not [var kind, var carId, .. var values] || carId != GetID() || _network is null)
+        if (fields is not [_, var carId, ..] || carId != GetID() || _network is null)
         {
             return;
         }
-        if (kind == ControlsKind && _network.IsServer && _controls is not null && Read(values, ControlNumbers) is [var steer, var throttle, var brake])
+        if (_network.IsServer && _controls is not null && pedals is [var steer, var throttle, var brake])
         {
-            (_controls.steerInput, _controls.throttleInput, _controls.brakeInput) = (Math.Clamp(steer, -1, 1), Maths.Clamp01(throttle), Maths.Clamp01(brake));
+            _controls.steerInput = Math.Clamp(steer, -1, 1);
+            (_controls.throttleInput, _controls.brakeInput) = (Maths.Clamp01(throttle), Maths.Clamp01(brake));
         }
-        else if (kind == StateKind && !_network.IsServer && values.Length > StateNumbers && Read(values, StateNumbers) is { } state
-            && StoredNumber.TryRead(values[StateNumbers], out int tick) && tick > _lastReceivedTick && new Vector4(state.AsSpan(3)) != Vector4.Zero)
+        else if (!_network.IsServer && state?.Tick > _lastReceivedTick)
         {
-            _lastReceivedTick = tick;
-            Follow(new(state), Quaternion.Normalize(new Vector4(state.AsSpan(3)).AsQuaternion()), new(state.AsSpan(7)), new(state.AsSpan(10)));
+            _lastReceivedTick = state.Tick;
+            Follow(state);
         }
     }
 
@@ -116,15 +126,26 @@ public sealed class CarMultiplayer : Component, IMultiplayerSync
         return numbers.Length == count && numbers.All(number => Math.Abs(number) <= LargestNumber) ? numbers : null;
     }
 
-    /// <summary>Guesses where the host's car will be by the next message, if it goes on speeding up as it did since the last.</summary>
-    private void Follow(Vector3 position, Quaternion rotation, Vector3 velocity, Vector3 spin)
+    private static CarState? ReadState(string[] fields)
     {
-        Vector3 velocityGain = velocity - Body.Velocity, spinGain = spin - Body.AngularVelocity;
-        velocity += velocityGain;
-        spin += spinGain;
+        if (fields.Length <= StateNumbers || Read(fields, StateNumbers) is not { } numbers || !StoredNumber.TryRead(fields[StateNumbers], out int tick))
+        {
+            return null;
+        }
+        var rotation = new Quaternion(numbers[3], numbers[4], numbers[5], numbers[6]);
+        return rotation.Length() < ShortestRotation
+            ? null
+            : new CarState(new(numbers), Quaternion.Normalize(rotation), new(numbers.AsSpan(7)), new(numbers.AsSpan(10)), tick);
+    }
+
+    /// <summary>Guesses where the host's car will be by the next message, if it goes on speeding up as it did since the last.</summary>
+    private void Follow(CarState state)
+    {
+        Vector3 velocityGain = state.Velocity - Body.Velocity, spinGain = state.Spin - Body.AngularVelocity;
+        Vector3 velocity = state.Velocity + velocityGain, spin = state.Spin + spinGain;
         (Body.Velocity, Body.AngularVelocity) = (velocity, spin);
-        _targetPosition = position + (velocity + velocityGain / 2) * _betweenMessages;
-        _targetRotation = Turn.Angles(rotation.ToAngles() + (spin + spinGain / 2) * _betweenMessages);
+        _targetPosition = state.Position + (velocity + velocityGain / 2) * _betweenMessages;
+        _targetRotation = Turn.Angles(state.Rotation.ToAngles() + (spin + spinGain / 2) * _betweenMessages);
         _hasTarget = true;
         Ease(moves: true);
     }
@@ -137,4 +158,6 @@ public sealed class CarMultiplayer : Component, IMultiplayerSync
         }
         Transform.Rotation = Maths.Lerp(Transform.Rotation, _targetRotation, Clock.Delta);
     }
+
+    private sealed record CarState(Vector3 Position, Quaternion Rotation, Vector3 Velocity, Vector3 Spin, int Tick);
 }

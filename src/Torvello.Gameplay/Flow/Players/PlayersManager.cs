@@ -34,11 +34,11 @@ public sealed class PlayersManager : Component
     public void CreateLocalPlayer()
     {
         var saved = Configuration.Instance.Car;
-        var car = saved.getCar();
+        var car = saved.SelectedCar;
         AddPlayer(new Player(Unnumbered, car, saved.getPaint(car), saved.getWheel(car), saved.getSpoiler(car), saved.getExhaust(car), local: true, ""));
     }
 
-    /// <summary>Merges the player of a split message. A malformed one changes nothing.</summary>
+    /// <summary>Merges the player of a split message. One that is malformed, or names a car or an item that does not exist, changes nothing.</summary>
     public bool CreateReceivedPlayer(string[] fields) => ReadPlayer(fields) is { } player && AddPlayer(player);
 
     public string CreateMessage(Player player) => FormattableString.Invariant(
@@ -89,14 +89,18 @@ public sealed class PlayersManager : Component
     private static Player? ReadPlayer(string[] fields)
     {
         if (fields.Length >= MessageFields
-            && StoredNumber.TryRead(fields[2], out int car) && car is >= 0 and < (int)eCar.max
-            && StoredNumber.TryRead(fields[3], out int paint)
-            && StoredNumber.TryRead(fields[4], out int wheel)
-            && StoredNumber.TryRead(fields[5], out int spoiler)
-            && StoredNumber.TryRead(fields[6], out int exhaust))
+            && StoredNumber.TryRead(fields[2], out int car) && PrefabsList.Instance.getCar((eCar)car) is { } template
+            && TryReadItem(fields[3], template.Paints.Count, out int paint)
+            && TryReadItem(fields[4], template.Wheels.Count, out int wheel)
+            && TryReadItem(fields[5], template.Spoilers.Count, out int spoiler)
+            && TryReadItem(fields[6], template.Exhausts.Count, out int exhaust))
         {
             return new Player(fields[1], (eCar)car, paint, wheel, spoiler, exhaust, local: false, fields[7]);
         }
         return null;
     }
+
+    // 0 is every car's default choice, also where it has no item of the kind.
+    private static bool TryReadItem(string field, int itemCount, out int index) =>
+        StoredNumber.TryRead(field, out index) && index >= 0 && index < Math.Max(itemCount, 1);
 }

@@ -53,6 +53,7 @@ public sealed class Main : Component, ITqListener
 
         var configuration = Configuration.Instance;
         configuration.InitGameTime = World.Now;
+        World.Display.QualityLevel = 0;
         SoundManager.Instance.SetSounds(configuration.getSound(), configuration.getMusic());
         configuration.setLanguague(configuration.getLanguague());
         PlayersManager.Instance.Players.Clear();

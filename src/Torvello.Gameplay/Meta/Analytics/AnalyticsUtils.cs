@@ -105,7 +105,7 @@ public static partial class AnalyticsUtils
         }
     }
 
-    public static void CheckSendCarSelectContent() => Save.SetString("last_car_sended_analytics", Configuration.Instance.Car.getCar().ToString());
+    public static void CheckSendCarSelectContent() => Save.SetString("last_car_sended_analytics", Configuration.Instance.Car.SelectedCar.ToString());
 
     public static void ShowMainMenu() => Run.MenuShown = true;
 

@@ -32,7 +32,7 @@ public sealed partial class GuiSecretObject : TouchScreen, ITqListener
     public void setGiftType(eGiftType type)
     {
         _giftType = type;
-        _car = World.Find<Game>()?.CarController?.CarType ?? Configuration.Instance.Car.getCar();
+        _car = World.Find<Game>()?.CarController?.CarType ?? Configuration.Instance.Car.SelectedCar;
         GooglePlayServicesHandler.Instance.GetPlayerStatType(GetPlayerStatTypeCallback);
     }
 

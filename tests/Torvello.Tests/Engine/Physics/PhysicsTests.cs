@@ -87,16 +87,6 @@ public sealed class PhysicsTests : WorldTest
     }
 
     [Fact]
-    public void LayersThatDoNotInteractFallThroughEachOther()
-    {
-        _world.Physics.SetInteraction(0, 3, false);
-        var ghost = Crate(new(0, 1, 0), new Body());
-        ghost.Object.Layer = 3;
-        _world.RunSeconds(1);
-        Assert.True(ghost.Transform.Position.Y < -2);
-    }
-
-    [Fact]
     public void QueriesHonourLayersTriggersAndOrder()
     {
         var roof = new Mesh([Corner(-5, 15), Corner(0, 25), Corner(5, 15)], [0, 1, 2]);

@@ -136,7 +136,7 @@ public sealed partial class GuiCarSelection : TouchScreen
         TopBar.HideStoreIfOff();
         CarLogos.Init();
 
-        var car = Configuration.Instance.Car.getCar();
+        var car = Configuration.Instance.Car.SelectedCar;
         GiftManager.Instance.GetGiftsFromPreferences(car);
         setCar(car);
         TopBar.Coins.UpdateCoins();

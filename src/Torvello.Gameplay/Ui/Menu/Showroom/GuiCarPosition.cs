@@ -58,7 +58,7 @@ public sealed class GuiCarPosition : Component
 
     protected override void OnStart()
     {
-        InstantiateCar(Configuration.Instance.Car.getCar());
+        InstantiateCar(Configuration.Instance.Car.SelectedCar);
         GuiManager.Instance.ChangeGui(nameof(GuiCarSelection));
         _homes = [.. Viewpoints.Values.Select(viewpoint => (viewpoint, viewpoint.Position))];
     }

@@ -1,0 +1,113 @@
+using Torvello.Content;
+
+namespace Torvello.Tests;
+
+public class CarSyncTests : WorldTest
+{
+    private const float Tolerance = 0.01f;
+
+    private World _world = null!;
+    private MultiplayerController _network = null!;
+    private CarController _car = null!;
+
+    [Fact]
+    public void TheHostTakesTheControlsOfItsCarAndFollowsNoState()
+    {
+        Start(host: true);
+
+        Hand("Cc/7/-0.50/1.00/0.25/", "Cc/8/1.00/0.00/1.00/", State(z: 50, speed: 20, tick: 1));
+        Hand("Cc/7/0.10/0.10", "Cc/7/0.10/x/0.10/", "Cc/7/NaN/0.10/0.10/", "Cc/7/0.10/0.10/1e99/", "Cc/7", "Cc");
+
+        Assert.Equal("Cc/7/-0.50/1.00/0.25/", _car.Object.Require<CarMultiplayer>().CreateMessageControls());
+        Assert.Equal(Vector3.Zero, _car.CarRigidbody.Velocity);
+    }
+
+    [Fact]
+    public void AStateThatTheHostWritesMovesTheClientsCarThere()
+    {
+        Start(host: true);
+        _world.RunSeconds(0.2f);
+        _car.Transform.SetPose(new(0, 0, 1234.5f), Turn.Yaw(90));
+        string state = _car.Object.Require<CarMultiplayer>().CreateMessageTransform();
+        Assert.Equal("Ct/7/0.00/0.00/1,234.50/0.00/0.71/0.00/0.71/0.00/0.00/0.00/0.00/0.00/0.00/1/", state);
+
+        Start(host: false);
+        Hand(state, "Cc/7/1.00/1.00/1.00/");
+        _world.RunSeconds(8);
+
+        Assert.Equal(1234.5f, _car.Transform.Position.Z, 1f);
+        Assert.Equal(90, _car.Transform.Angles.Y, 1f);
+        Assert.Equal(0, _car.Controls!.throttleInput);
+    }
+
+    [Fact]
+    public void AClientExtrapolatesFromTheTimeSinceTheLastSoundMessageAndIgnoresOldStates()
+    {
+        Start(host: false);
+        Hand("Cc/8/0.00/0.00/0.00/");
+        _world.Step(0.05f);
+        Hand("Ct/7/nonsense/");
+        _world.Step(0.05f);
+        _car.CarRigidbody.Velocity = new(0, 0, 10);
+
+        Hand(State(z: 2, speed: 12, tick: 7), State(z: 9, speed: 50, tick: 5), State(z: 9, speed: 50, tick: 7));
+
+        // The target is 2 + 1.4 + 0.1 m away, and the car covers distance x frame time of the way.
+        Assert.Equal(14, _car.CarRigidbody.Velocity.Z, Tolerance);
+        Assert.Equal(3.5f * 3.5f * 0.05f, _car.Transform.Position.Z, Tolerance);
+    }
+
+    [Fact]
+    public void BetweenMessagesAStateBehindTheCarDoesNotPullItBack()
+    {
+        Start(host: false);
+        Hand(State(z: -5, speed: 0, tick: 1));
+        float afterMessage = _car.Transform.Position.Z;
+
+        _world.RunSeconds(1);
+
+        Assert.Equal(afterMessage, _car.Transform.Position.Z, Tolerance);
+    }
+
+    [Fact]
+    public void AMalformedStateLeavesTheCarAndItsTickAsTheyWere()
+    {
+        Start(host: false);
+        string[] sound = State(z: 30, speed: 5, tick: 9).Split('/');
+        for (int field = 2; field < sound.Length - 1; field++)
+        {
+            _network.OnMessageReceived(sound[..field]);
+            foreach (string bad in (string[])["", "x", "NaN", "Infinity", "-1e30"])
+            {
+                _network.OnMessageReceived([.. sound[..field], bad, .. sound[(field + 1)..]]);
+            }
+        }
+        Hand("Ct/7/0/0/30/0/0/0/0/0/0/5/0/0/0/9/", "Ct/7/0/0/30/0/0/0/1e-30/0/0/5/0/0/0/9/");
+        _world.RunSeconds(0.5f);
+        Assert.Equal(Vector3.Zero, _car.Transform.Position);
+        Assert.Equal(Quaternion.Identity, _car.Transform.Rotation);
+
+        Hand(State(z: 30, speed: 5, tick: 1));
+        Assert.Equal(10, _car.CarRigidbody.Velocity.Z, Tolerance);
+    }
+
+    private static string State(int z, int speed, int tick) => $"Ct/7/0/0/{z}/0/0/0/1/0/0/{speed}/0/0/0/{tick}/";
+
+    /// <summary>A network game with car "7" afloat at the origin, so that only messages move it.</summary>
+    private void Start(bool host)
+    {
+        _world = EmptyWorld();
+        var lan = new LANMultiplayer { Ip = "127.0.0.1", Port = 0 };
+        _network = new MultiplayerController { Handler = lan };
+        _world.Spawn(new SceneObject("Rules").With(lan, _network, new ControlsManager()));
+        _network.JoinToMatch(null);
+        _network.IsServer = host;
+        lan.LeaveRoom();
+        _car = _world.Spawn(CarCatalogue.Of(eCar.carGolf).Build()).Require<CarController>();
+        _car.Id = ControlsManager.Instance.CreateControl("7").id;
+        _car.CarRigidbody.HasGravity = false;
+        _world.RunFrames(1);
+    }
+
+    private void Hand(params string[] messages) => Array.ForEach(messages, message => _network.OnMessageReceived(message.Split('/')));
+}
