@@ -51,7 +51,7 @@ internal sealed class SurfacePass(Gpu gpu, GpuAssets assets)
         var program = gpu.Use("surface", SwitchesOf(material));
         program.SetModel(model.Transform.Matrix);
         program.SetTint(material.Colour * model.Colour * Colour.White.WithAlpha(opacity));
-        program.SetFinish(new Vector4(material.PictureOffset, material.Gloss, material.Blend == Blend.Glow ? 0 : 1));
+        program.SetFinish(new Vector4(0, 0, material.Gloss, material.Blend == Blend.Glow ? 0 : 1));
         if (material.Picture is { } picture)
         {
             gpu.Bind(TextureSlot.Picture, assets.TextureOf(picture));

@@ -5,7 +5,7 @@ layout(location = 3) in vec4 colour;
 
 uniform mat4 model;
 uniform vec4 tint;
-uniform vec4 finish; // xy: the picture's offset, z: gloss
+uniform vec4 finish; // z: gloss
 
 // Light is worked out here for both shade and sun; a pixel only chooses between the two.
 out vec4 shaded; // a: alpha
@@ -31,7 +31,7 @@ void main()
     vec4 paint = colour * tint;
 #endif
 #ifdef TEXTURED
-    pictureUv = uv + finish.xy;
+    pictureUv = uv;
 #endif
 #ifdef UNLIT
     shaded = paint;

@@ -15,8 +15,6 @@ public readonly record struct LayerMask(uint Bits)
         return new(bits);
     }
 
-    public static LayerMask operator |(LayerMask a, LayerMask b) => new(a.Bits | b.Bits);
-
     public bool Has(int layer) => (Bits >> layer & 1) != 0;
 
     public LayerMask Without(params ReadOnlySpan<int> layers) => new(Bits & ~Of(layers).Bits);

@@ -21,7 +21,4 @@ public sealed record Material
 
     /// <summary>For things painted on a surface: among faces in one plane the highest lift is seen, without flicker.</summary>
     public int Lift { get; init; }
-
-    /// <summary>Added to the texture coordinates.</summary>
-    public Vector2 PictureOffset { get; set; }
 }

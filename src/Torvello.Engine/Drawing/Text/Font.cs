@@ -3,7 +3,7 @@ using SkiaSharp;
 
 namespace Torvello.Engine;
 
-/// <summary>A weight and slope of the system's sans face, with another face for the characters it lacks, such as Chinese.</summary>
+/// <summary>The system's bold sans face, upright or leaning, with another face for the characters it lacks, such as Chinese.</summary>
 public sealed class Font
 {
     private const float MeasuringSize = 256;
@@ -13,19 +13,17 @@ public sealed class Font
     private readonly ConcurrentDictionary<int, Glyph> _glyphs = new();
     private readonly Lazy<SKTypeface> _face;
 
-    private Font(bool bold, bool italic)
+    private Font(bool italic)
     {
-        IsBold = bold;
         IsItalic = italic;
-        var style = bold ? italic ? SKFontStyle.BoldItalic : SKFontStyle.Bold : SKFontStyle.Normal;
+        var style = italic ? SKFontStyle.BoldItalic : SKFontStyle.Bold;
         _face = new(() => Families.Select(family => SKFontManager.Default.MatchFamily(family, style)).FirstOrDefault(face => face is not null)
             ?? SKTypeface.FromFamilyName(null, style));
     }
 
-    public static Font Bold { get; } = new(bold: true, italic: false);
-    public static Font BoldItalic { get; } = new(bold: true, italic: true);
+    public static Font Bold { get; } = new(italic: false);
+    public static Font BoldItalic { get; } = new(italic: true);
 
-    public bool IsBold { get; }
     public bool IsItalic { get; }
 
     /// <summary>The Latin face, for lettering painted into pictures.</summary>
@@ -39,7 +37,7 @@ public sealed class Font
         Hinting = SKFontHinting.None,
         Subpixel = true,
         LinearMetrics = true,
-        Embolden = IsBold && !face.IsBold,
+        Embolden = !face.IsBold,
         SkewX = IsItalic && !face.IsItalic ? -0.2f : 0,
     };
 

@@ -91,8 +91,7 @@ public sealed class TextLayout
                 x -= shift;
                 EndLine(inkedBeforeWord, word);
             }
-            inked = x + glyph.Advance;
-            x = inked;
+            x = inked = x + glyph.Advance;
         }
         EndLine(inked, _glyphs.Count);
         return new(widest, 1 + (_lines.Count - 1) * style.LineSpacing);
