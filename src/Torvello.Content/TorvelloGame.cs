@@ -9,6 +9,7 @@ public static class TorvelloGame
     public static World Start(WorldSetup setup)
     {
         var world = new World(setup);
+        world.Audio.Repertoire = SoundRig.Repertoire;
         world.Scenes.Register(FirstScene.Name, FirstScene.Build);
         world.Scenes.Register(InitGame.LoadingScene, LoadingScene.Build);
         world.Scenes.Register(nameof(eScene.SceneMenu), MenuScene.Build);

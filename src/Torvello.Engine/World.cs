@@ -145,7 +145,7 @@ public sealed class World : IDisposable
         Scheduler.Call(Callback.LateFrame);
         Scheduler.Resume(endOfFrame: true);
         Scheduler.RemoveDestroyed();
-        Audio.EndFrame(Clock.RealDelta);
+        Audio.EndFrame(Clock.RealDelta, Scenes.IsLoading);
         Preferences.EndFrame(Clock.RealTime);
     }
 

@@ -8,4 +8,5 @@ verbs.Add(MissionRuns.Verb());
 verbs.Add(CarsVerb.Verb());
 verbs.Add(CityVerb.Verb());
 verbs.Add(Benchmark.Verb());
+verbs.Add(MonkeyVerb.Verb());
 return verbs.Parse(args).Invoke();

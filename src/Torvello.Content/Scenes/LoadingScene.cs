@@ -7,6 +7,7 @@ public static class LoadingScene
     {
         yield return ScreenRig.Build();
         yield return Kept("GuiManager", new GuiManager());
+        yield return SoundRig.Build();
         yield return Store();
         yield return Kept("WeekendPacks", new WeekendPackManager());
         yield return Kept("MissionManager", MissionCatalogue.CreateManager());

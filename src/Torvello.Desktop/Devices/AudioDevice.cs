@@ -1,36 +1,50 @@
-using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using SDL;
 using static SDL.SDL3;
 
 namespace Torvello.Desktop;
 
-/// <summary>Plays a mixer. The device asks for samples on a thread of its own, whatever the game's frame is doing.</summary>
+/// <summary>
+/// Plays a mixer, whatever the game's frame is doing. A thread of ours keeps a queue of samples filled and SDL's own
+/// thread plays from it: were SDL to call back into our code, every garbage collection would be heard as a gap.
+/// </summary>
 public sealed unsafe class AudioDevice : IDisposable
 {
-    private const int BufferFloats = 1024;
+    private const int Channels = 2, BlockLength = 256, NapMilliseconds = 4;
+    private const float BytesPerSecond = SoundClip.SampleRate * Channels * sizeof(float);
 
+    // Seconds kept in the queue beyond what the device takes at once: few enough for a prompt click, or enough for a load.
+    private const float UsualLead = 0.04f, LongLead = 0.5f;
+
+    private readonly Mixer _mixer;
     private readonly SDL_AudioStream* _stream;
-    private GCHandle _mixer;
+    private readonly Thread? _feeder;
+    private volatile bool _isClosing;
 
     public AudioDevice(Mixer mixer)
     {
-        _mixer = GCHandle.Alloc(mixer);
+        _mixer = mixer;
         HushAlsa();
-        var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = 2, freq = SoundClip.SampleRate };
+        var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = Channels, freq = SoundClip.SampleRate };
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
         {
-            _stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Refill, GCHandle.ToIntPtr(_mixer));
+            _stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, null, 0);
         }
-        IsOpen = _stream is not null && SDL_ResumeAudioStreamDevice(_stream);
+        if (_stream is not null && SDL_ResumeAudioStreamDevice(_stream))
+        {
+            mixer.Prepare();
+            _feeder = new Thread(Feed) { Name = "Sound", IsBackground = true, Priority = ThreadPriority.Highest };
+            _feeder.Start();
+        }
     }
 
-    public bool IsOpen { get; }
+    public bool IsOpen => _feeder is not null;
 
     public void Dispose()
     {
+        _isClosing = true;
+        _feeder?.Join();
         SDL_DestroyAudioStream(_stream);
-        _mixer.Free();
     }
 
     /// <summary>Without a sound card ALSA prints a page of complaints, where the game says one line.</summary>
@@ -46,14 +60,26 @@ public sealed unsafe class AudioDevice : IDisposable
         { }
     }
 
-    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
-    private static void Refill(nint mixer, SDL_AudioStream* stream, int bytesWanted, int bytesInAll)
+    private void Feed()
     {
-        float* buffer = stackalloc float[BufferFloats];
-        for (; bytesWanted > 0; bytesWanted -= BufferFloats * sizeof(float))
+        float* block = stackalloc float[BlockLength * Channels];
+        while (!_isClosing)
         {
-            ((Mixer)GCHandle.FromIntPtr(mixer).Target!).Mix(new Span<float>(buffer, BufferFloats));
-            SDL_PutAudioStreamData(stream, (nint)buffer, BufferFloats * sizeof(float));
+            float wanted = DeviceBufferSeconds() + (_mixer.ExpectsStalls ? LongLead : UsualLead);
+            for (float queued = SDL_GetAudioStreamQueued(_stream) / BytesPerSecond; queued < wanted; queued += (float)BlockLength / SoundClip.SampleRate)
+            {
+                _mixer.Mix(new Span<float>(block, BlockLength * Channels));
+                SDL_PutAudioStreamData(_stream, (nint)block, BlockLength * Channels * sizeof(float));
+            }
+            Thread.Sleep(NapMilliseconds);
         }
+    }
+
+    /// <summary>It changes when the player plugs in another device.</summary>
+    private float DeviceBufferSeconds()
+    {
+        SDL_AudioSpec format;
+        int length;
+        return SDL_GetAudioDeviceFormat(SDL_GetAudioStreamDevice(_stream), &format, &length) ? (float)length / format.freq : 0;
     }
 }

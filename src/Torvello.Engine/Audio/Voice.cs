@@ -47,43 +47,64 @@ internal sealed class Voice
     }
 
     /// <summary>Adds this voice to a buffer of left and right samples.</summary>
-    public void Render(Span<Vector2> output)
+    public void Render(Span<Vector2> output, bool waitsForClip)
     {
         if (!_steered || IsSpent)
         {
             return;
         }
-        bool silent = Math.Max(_gain.LengthSquared(), _targetGain.LengthSquared()) < Inaudible * Inaudible;
-        if (Clip.SamplesIfReady is not { Length: > 0 } samples || (silent && IsOver))
+
+        // A stopped voice fades out even while the game's thread is too busy loading a scene to steer it.
+        var target = IsOver ? Vector2.Zero : _targetGain;
+        if (Math.Max(_gain.LengthSquared(), target.LengthSquared()) < Inaudible * Inaudible)
+        {
+            _pitch = _targetPitch;
+            _cursor += _pitch * output.Length;
+            IsSpent = HasRunOut() || IsOver;
+            return;
+        }
+
+        var samples = waitsForClip ? Clip.Samples : Clip.SamplesIfReady;
+        if (samples.IsEmpty)
         {
             IsSpent = IsOver || (!_loops && Seconds >= Clip.Seconds);
             return;
         }
-        int channels = Clip.Channels, length = samples.Length / channels;
-        if (silent)
-        {
-            _cursor += _targetPitch * output.Length;
-            IsSpent = HasRunOut(length);
-            return;
-        }
         for (int i = 0; i < output.Length && !IsSpent; i++)
         {
-            int here = (int)_cursor * channels, next = ((int)_cursor + 1) % length * channels;
-            var sample = Vector2.Lerp(new(samples[here], samples[here + channels - 1]), new(samples[next], samples[next + channels - 1]), (float)(_cursor % 1));
-            _gain += (_targetGain - _gain) * GainGlide;
+            _gain += (target - _gain) * GainGlide;
             _pitch += (_targetPitch - _pitch) * PitchGlide;
-            output[i] += sample * _gain;
+            output[i] += AtCursor(samples) * _gain;
             _cursor += _pitch;
-            IsSpent = HasRunOut(length);
+            IsSpent = HasRunOut();
         }
     }
 
-    private bool HasRunOut(int length)
+    /// <summary>A cubic through four samples: a straight line would dull a slowed clip and roughen a quickened one.</summary>
+    private Vector2 AtCursor(ReadOnlySpan<short> samples)
     {
-        if (_cursor >= length && _loops)
+        int index = (int)_cursor;
+        float t = (float)(_cursor - index);
+        Vector2 a = At(samples, index - 1), b = At(samples, index), c = At(samples, index + 1), d = At(samples, index + 2);
+        return (b + 0.5f * t * (c - a + t * (2 * a - 5 * b + 4 * c - d + t * (3 * (b - c) + d - a)))) / SoundClip.FullScale;
+    }
+
+    private Vector2 At(ReadOnlySpan<short> samples, int index)
+    {
+        if ((uint)index >= Clip.Length)
         {
-            _cursor %= length;
+            index = _loops ? (index + Clip.Length) % Clip.Length : Math.Clamp(index, 0, Clip.Length - 1);
         }
-        return _cursor >= length;
+        int left = index * Clip.Channels;
+        return new(samples[left], samples[left + Clip.Channels - 1]);
+    }
+
+    private bool HasRunOut()
+    {
+        if (_cursor >= Clip.Length && _loops)
+        {
+            _cursor %= Clip.Length;
+        }
+        return _cursor >= Clip.Length;
     }
 }

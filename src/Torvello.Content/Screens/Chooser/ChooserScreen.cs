@@ -33,7 +33,7 @@ public static class ChooserScreen
         SceneObject[] column = [.. buttons.Values.SkipLast(1), random, buttons[eMission.extreme]];
         return Screen(
                 Veil(1),
-                Image(LoadingScreens.Harbour, 24, 13.5f).At(0, 3.3f),
+                Image(LoadingScreens.Harbour, 24, 13.5f).At(0, 3.9f),
                 Shade(Edge.Top, 3, 0.9f),
                 Plate(Theme.Everywhere, CardHeight + 0.36f, Theme.Night.WithAlpha(0.86f), 0).At(0, CardY),
                 ScreenHeader("chooser_title", out var back),

@@ -6,7 +6,7 @@ namespace Torvello.Content;
 public static class TutorialScreen
 {
     private const float Dimming = 0.62f;
-    private const float BalloonWidth = 9.6f, BalloonHeight = 2;
+    private const float BalloonWidth = 9.6f, BalloonHeight = 2.2f;
     private const float HoleRadius = 0.22f;
 
     /// <summary>Clear of the car in the showroom.</summary>
@@ -20,10 +20,10 @@ public static class TutorialScreen
             new(Lit(Clear("btnState2")), AboveCar),
             new(Lit(Clear("btnState3")), AboveCar),
 
-            // The chooser keeps its own Play dimmed, and the result shows its buttons only after the count.
-            new(Lit(ChooserScreen.PlayButton("btnState4")), new(3.6f, -1.1f)),
-            new(Lit(Button("btnState5", "hud_menu", 3.55f, ButtonLook.Primary, Icons.Home)), new(3.2f, -3.75f)),
-            new(Lit(Button("btnState6", "hud_restart", 3.55f, ButtonLook.Primary, Icons.Restart)), new(0, -1)),
+            // The chooser keeps its own Play dimmed, and the result, dark enough as it is, shows its buttons only after the count.
+            new(Lit(ChooserScreen.PlayButton("btnState4")), new(3.6f, -1)),
+            new(Lit(Button("btnState5", "hud_menu", 3.55f, ButtonLook.Primary, Icons.Home), dimming: 0), new(3.2f, -3.75f)),
+            new(Lit(Button("btnState6", "hud_restart", 3.55f, ButtonLook.Primary, Icons.Restart), dimming: 0), new(0, -1.15f)),
             new(Lit(Clear("btnState7")), AboveCar),
             new(Lit(Clear("btnState8")), AboveCar),
             new(Lit(Clear("btnState9")), AboveCar),
@@ -41,7 +41,7 @@ public static class TutorialScreen
         Shadow(BalloonWidth, BalloonHeight, 0.35f, softness: 0.5f),
         Plate(BalloonWidth, BalloonHeight, Theme.Paper, 0.35f).Graded(0.9f),
         Disc(1.45f, Colour.Hex(0xFF7A45)).Graded(0.82f).With(Icon(Icons.SteeringWheel, 1)).At(1.05f - BalloonWidth / 2, 0),
-        Literal("", Theme.Body.Sized(0.36f).Left.In(Theme.Navy)).Wrapped(BalloonWidth - 2.3f, BalloonHeight - 0.3f).At(2.05f - BalloonWidth / 2, 0).Keep(out message))
+        Literal("", Theme.Body.Sized(0.36f).Left.In(Theme.Navy)).Wrapped(BalloonWidth - 2.3f, BalloonHeight - 0.45f).At(2.05f - BalloonWidth / 2, 0).Keep(out message))
         .Popping();
 
     private static SceneObject Gift(string name) => Dimmed(
@@ -62,16 +62,16 @@ public static class TutorialScreen
         Node(name).Pressable(1, 1).With(new ButtonEffect { CameraName = ScreenRig.CameraName, PressedColour = Colour.White });
 
     /// <summary>A hole in the dimming, on a button of the screen behind. The dimming is a frame so thick that it fills the window.</summary>
-    private static SceneObject Lit(SceneObject button)
+    private static SceneObject Lit(SceneObject button, float dimming = Dimming)
     {
         const float Thickness = Theme.Everywhere / 2;
         var arrow = Node("arrow", Glow(1.9f, 1.9f, Theme.Night.WithAlpha(0.7f)), Icon(Icons.Back, 1.05f, Theme.Gold).Turned(90));
         var step = Node("step",
-            Frame(Theme.Night.WithAlpha(Dimming), Thickness).Keep(out Sprite dimming),
+            Frame(Theme.Night.WithAlpha(dimming), Thickness).Keep(out Sprite surround),
             button,
             Frame(Theme.Gold, 0.07f).Keep(out Sprite ring),
             Node("pointer", arrow.Playing(0.8f, loops: true, t => arrow.At(0, 0.65f + 0.25f * MathF.Sin(t * MathF.PI)))).Keep(out SceneObject pointer));
-        return Appearing(step).With(new Spotlight { Box = button.Require<PressBox>(), Frames = [dimming, ring], Pointer = pointer.Transform, Gap = 0.1f });
+        return Appearing(step).With(new Spotlight { Box = button.Require<PressBox>(), Frames = [surround, ring], Pointer = pointer.Transform, Gap = 0.1f });
     }
 
     private static SceneObject Frame(Colour colour, float line) =>

@@ -17,4 +17,7 @@ public sealed record CarSounds
     public required SoundClip Shift { get; init; }
     public required SoundClip Crash { get; init; }
     public required SoundClip HardCrash { get; init; }
+
+    /// <summary>For a share of the highest engine speed. A little flatter than life, so that small speakers can still play the idle.</summary>
+    public static float EnginePitch(float revs) => float.Lerp(revs / RecordedRevs, 1, 0.2f);
 }

@@ -12,7 +12,7 @@ public sealed class EngineSound : Component, IContactListener
     private SceneObject? _speakers, _listener;
     private Speaker _underLoad = null!, _coasting = null!, _transmission = null!, _brakes = null!, _antiLock = null!;
     private Speaker _skid = null!, _rolling = null!, _scrape = null!, _knocks = null!, _hardCrash = null!;
-    private float _scraping;
+    private float _scraping, _detuning = 1;
     private bool _vibrates, _wasChangingGear;
 
     public required CarSounds Clips { get; init; }
@@ -42,7 +42,7 @@ public sealed class EngineSound : Component, IContactListener
         }
         else if (strength > FaintestCrash && !_knocks.IsPlaying)
         {
-            _knocks.Volume = strength * VolumeFactor;
+            (_knocks.Volume, _knocks.Pitch) = (strength * VolumeFactor, float.Lerp(1.25f, 0.85f, strength));
             _knocks.Play();
         }
     }
@@ -54,6 +54,11 @@ public sealed class EngineSound : Component, IContactListener
     {
         _car = Object.Require<CarController>();
         _vibrates = !_car.IsOpponentCar;
+        if (_car.IsOpponentCar)
+        {
+            // Like engines in perfect step on a starting grid would be heard as one loud one.
+            _detuning = float.Lerp(0.9f, 1.1f, Maths.Noise(Transform.Position.X * 0.37f, Transform.Position.Z * 0.37f));
+        }
         _speakers = Object.AddChild("Speakers");
         (_underLoad, _coasting, _transmission) = (Loop(Clips.EngineUnderLoad), Loop(Clips.EngineCoasting), Loop(Clips.Transmission));
         (_brakes, _antiLock, _skid) = (Loop(Clips.Brakes), Loop(Clips.AntiLock), Loop(Clips.Skid));
@@ -83,8 +88,8 @@ public sealed class EngineSound : Component, IContactListener
 
     private void PlayEngine(Drivetrain drivetrain)
     {
-        float revs = drivetrain.Rpm / drivetrain.MaxRpm, load = Maths.Fraction(Drivetrain.IdleThrottle, 1, drivetrain.Throttle);
-        float pitch = float.Lerp(revs / CarSounds.RecordedRevs, 1, 0.2f);
+        float revs = drivetrain.Rpm / drivetrain.MaxRpm, pitch = CarSounds.EnginePitch(revs) * _detuning;
+        float load = drivetrain.Gearbox.IsChangingGear ? 0 : Maths.Fraction(Drivetrain.IdleThrottle, 1, drivetrain.Throttle);
         Follow(_underLoad, load * float.Lerp(0.5f, 0.75f, revs), pitch);
         Follow(_coasting, (1 - load) * float.Lerp(0.35f, 0.5f, revs), pitch);
 

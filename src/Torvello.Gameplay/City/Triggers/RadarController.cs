@@ -41,6 +41,7 @@ public sealed class RadarController : Component, ITriggerListener
         }
 
         var popup = GuiManager.Instance.AddGui("GuiSpeedRadar").Require<GuiSpeedRadar>();
+        World.Find<SoundManager>()?.PlayCamera();
         bool beaten = speed > SpeedToBeat;
         popup.setVelocity((int)speed, beaten ? Reward : 0, beaten);
         if (beaten)

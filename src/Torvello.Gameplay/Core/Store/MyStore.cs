@@ -27,6 +27,10 @@ public sealed partial class MyStore : Store
     {
         Give(FindCurrency(coin), amount);
         SaveStorage();
+        if (amount > 0)
+        {
+            World.Find<SoundManager>()?.PlayCoins();
+        }
     }
 
     public void GiveCar(eCar car) => Grant(FindCar(car));

@@ -22,6 +22,7 @@ public sealed class MissionBills() : MissionChallenge(eMission.bills)
         if (!Finished)
         {
             _collected++;
+            World.Find<SoundManager>()?.PlayCoins();
         }
     }
 

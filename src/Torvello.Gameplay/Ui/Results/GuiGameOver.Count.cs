@@ -70,6 +70,10 @@ public sealed partial class GuiGameOver
             count.Add(Math.Max(coins, 0));
             count.Take(Math.Max(-coins, 0));
         }
+        if (coins > 0)
+        {
+            World.Find<SoundManager>()?.PlayCoins();
+        }
         if (_bonusState == eShowBonusState.finish)
         {
             Run(moveBgSumaOut());

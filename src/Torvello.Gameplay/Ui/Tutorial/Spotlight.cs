@@ -3,6 +3,9 @@ namespace Torvello.Gameplay.Ui;
 /// <summary>Keeps its object, its press box and its frames on a button of another screen, wherever the window's shape puts that.</summary>
 public sealed class Spotlight : Component
 {
+    /// <summary>From the target's left end, where the pointer hides no caption or price.</summary>
+    private const float PointerInset = 0.55f;
+
     public required PressBox Box { get; init; }
 
     /// <summary>Outlines that enclose the target.</summary>
@@ -31,7 +34,7 @@ public sealed class Spotlight : Component
             Frames[i].Size = size + new Vector2(2 * (Gap + Frames[i].Outline));
         }
         bool fromAbove = Transform.LocalPosition.Y < 0;
-        Pointer.LocalPosition = new(0, (fromAbove ? 1 : -1) * (size.Y / 2 + Gap), 0);
+        Pointer.LocalPosition = new(Math.Min(0, PointerInset - size.X / 2), (fromAbove ? 1 : -1) * (size.Y / 2 + Gap), 0);
         Pointer.LocalRotation = Turn.Roll(fromAbove ? 0 : 180);
     }
 }

@@ -1,0 +1,14 @@
+namespace Torvello.Playtest;
+
+/// <summary>What the monkey has done and run into.</summary>
+public sealed class MonkeyFindings
+{
+    /// <summary>Logged errors, balances below 0 and belongings lost, each once.</summary>
+    public HashSet<string> Errors { get; } = [];
+
+    public List<string> DeadEnds { get; } = [];
+    public SortedSet<string> ScreensSeen { get; } = new(StringComparer.Ordinal);
+    public int Actions { get; set; }
+    public int Launches { get; set; }
+    public int WaysOutTried { get; set; }
+}
