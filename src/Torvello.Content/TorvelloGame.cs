@@ -24,7 +24,7 @@ public static class TorvelloGame
             }
         };
 
-        QRVInit.AdManageInit(AdUnits.All);
+        QRVInit.AdManageInit(AdUnits.All, KitCanvas.Build);
         world.Scenes.Load(FirstScene.Name);
         return world;
     }

@@ -27,6 +27,8 @@ public static class CityScene
             .. EntryPoints.Build(),
             GiftSpots.BuildCollectibles(),
             QuestCatalogue.BuildManager().With(new QuestManager(), new AchievementsManager()),
+            KitCanvas.VideoPrompt(),
+            .. CrossPromotionScreens.List(),
         ];
     }
 }

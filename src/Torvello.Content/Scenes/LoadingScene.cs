@@ -15,6 +15,9 @@ public static class LoadingScene
         var lan = new LANMultiplayer();
         yield return Kept("Network", lan, new MultiplayerController { Handler = lan });
         yield return Kept("GamesService", new GooglePlayServicesHandler());
+        yield return Kept("MenuAd", new zdc_());
+        yield return Kept("Banner", new Show_Ban());
+        yield return new SceneObject("PromotionProxy").With(new TqAdsCrossPromotionProxy());
         yield return GiftSpots.BuildManager();
 
         // Last, because its start needs all the others started.

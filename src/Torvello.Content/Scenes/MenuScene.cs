@@ -20,6 +20,10 @@ public static class MenuScene
         yield return Showroom.Hall().With(platform).With(new ShowroomStaging(spot, platform.Transform));
         yield return QuestCatalogue.BuildManager();
         yield return spot.Object;
+        foreach (var list in CrossPromotionScreens.List())
+        {
+            yield return list;
+        }
     }
 
     private static GuiCarPosition Spot()

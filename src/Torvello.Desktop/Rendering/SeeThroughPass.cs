@@ -9,7 +9,7 @@ internal sealed class SeeThroughPass
     private readonly SurfacePass _surfaces;
     private readonly QuadBatch _batch;
     private readonly FlatPainter _painter;
-    private readonly List<(float Depth, int Index)> _order = [];
+    private readonly List<(int Queue, float Depth, int Index)> _order = [];
 
     public SeeThroughPass(Gpu gpu, GpuAssets assets, SurfacePass surfaces)
     {
@@ -23,7 +23,7 @@ internal sealed class SeeThroughPass
         _gpu.Gl.Enable(EnableCap.Blend);
         _gpu.Gl.DepthMask(false);
         Bounds? clip = null;
-        foreach (var (_, index) in _order)
+        foreach (var (_, _, index) in _order)
         {
             var item = scene.SeeThrough[index];
             if (item.Clip != clip)
@@ -62,17 +62,17 @@ internal sealed class SeeThroughPass
             {
                 case Model model when view.Sees(model, model.WorldBounds):
                     // What is painted on the ground lies under everything else.
-                    _order.Add((model.Material.Lift > 0 ? far * 2 - model.Material.Lift : view.DepthOf(model.WorldBounds.Centre), i));
+                    _order.Add((visual.Queue, model.Material.Lift > 0 ? far * 2 - model.Material.Lift : view.DepthOf(model.WorldBounds.Centre), i));
                     break;
                 case Line or ParticleEmitter:
-                    _order.Add((depth, i));
+                    _order.Add((visual.Queue, depth, i));
                     break;
                 case Sprite or Text when depth >= (view.IsOrthographic ? near : -far) && depth <= far:
-                    _order.Add((view.IsOrthographic ? MathF.Round(depth, 4) : view.DepthOf(AnchorOf(visual.Object).Transform.Position), i));
+                    _order.Add((visual.Queue, view.IsOrthographic ? MathF.Round(depth, 4) : view.DepthOf(AnchorOf(visual.Object).Transform.Position), i));
                     break;
             }
         }
-        _order.Sort(static (a, b) => a.Depth == b.Depth ? a.Index - b.Index : b.Depth.CompareTo(a.Depth));
+        _order.Sort(static (a, b) => (a.Queue, b.Depth, a.Index).CompareTo((b.Queue, a.Depth, b.Index)));
     }
 
     private void ClipTo(Bounds? clip, View view)

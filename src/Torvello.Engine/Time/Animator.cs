@@ -11,6 +11,8 @@ public sealed class Animator(params Animation[] states) : Component
     /// <summary>Runs on while the game is paused.</summary>
     public bool RealTime { get; init; }
 
+    public float Speed { get; set; } = 1;
+
     public Animation? State { get; private set; }
 
     /// <summary>The state ran to its end and nothing followed; its last pose stays.</summary>
@@ -41,7 +43,7 @@ public sealed class Animator(params Animation[] states) : Component
         {
             return;
         }
-        _seconds += RealTime ? Clock.RealDelta : Clock.Delta;
+        _seconds += Speed * (RealTime ? Clock.RealDelta : Clock.Delta);
         state.Pose(Progress);
         if (_seconds < state.Seconds)
         {

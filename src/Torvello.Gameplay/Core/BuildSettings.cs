@@ -19,5 +19,12 @@ public sealed record BuildSettings
     public Uri? TimeServiceHost { get; init; }
     public Uri? RemoteSettingsHost { get; init; }
     public Uri? SwitchSettingsHost { get; init; }
+
+    /// <summary>Serves the pictures of the promoted games. Without it nothing is promoted.</summary>
     public Uri? CrossPromotionHost { get; init; }
+
+    /// <summary>Has the promoted games' pages; by default the same as <see cref="CrossPromotionHost"/>.</summary>
+    public Uri? StoreHost { get; init; }
+
+    public Uri? ClickEventHost { get; init; }
 }

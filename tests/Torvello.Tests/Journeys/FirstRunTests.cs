@@ -145,7 +145,7 @@ public sealed class FirstRunTests : WorldTest
         EnterMission(world);
         if (skipAt is not null)
         {
-            Game.Instance.MissionManager.MissionInstance!.Timer = 0.1f;
+            world.Skip(() => Game.Instance.MissionManager.MissionInstance!.Lost);
             world.AwaitStep(missionfailed);
             Assert.Equal((goselectmission, 0), (StoredStep, Silver));
         }

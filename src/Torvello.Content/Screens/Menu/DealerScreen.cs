@@ -16,6 +16,7 @@ public static class DealerScreen
             Anchored(Edge.TopLeft, SocialPanel.Build().At(-8.45f, 2.15f).Entering(-1.5f, 0, 0.05f)),
             ShowroomWidgets.TopBar(out var topBar),
             Anchored(Edge.TopRight, OfferButtons.StarterPack().At(7.33f, 2.5f)),
+            Anchored(Edge.Right, CrossPromotionScreens.MenuButton().At(7.95f, -0.9f)),
             Arrow("btnPrevCar", Icons.Left).At(-6.5f, 0.1f).Keep(out SceneObject previous),
             Arrow("btnNextCar", Icons.Right).At(6.5f, 0.1f).Keep(out SceneObject next),
             Anchored(Edge.BottomLeft, ShowroomWidgets.Stats(4.5f, out var stats).At(-6.24f, -3.5f).Entering(-1.5f, 0, 0.1f)),

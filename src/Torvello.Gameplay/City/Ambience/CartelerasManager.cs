@@ -15,7 +15,7 @@ public sealed class CartelerasManager : Component
     public void SetNextAd()
     {
         After(SecondsPerAd, SetNextAd);
-        if (_initiated && CrossPromotionManager.Instance.AdsList is { Count: > 0 } ads)
+        if (_initiated && CrossPromotionManager.GetInstance()?.AdsList is { Count: > 0 } ads)
         {
             _index %= ads.Count;
             Material.Picture = ads[_index++].sprite ?? Material.Picture;

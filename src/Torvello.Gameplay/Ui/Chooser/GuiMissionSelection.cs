@@ -153,7 +153,7 @@ public sealed partial class GuiMissionSelection : TouchScreen
         {
             QRVGlobal.StartAds().CallAds("nat");
             QRVGlobal.StartAds().CallAds("flo");
-            zdc_.Entergame = true;
+            zdc_.ins?.Entergame = true;
             goIngame();
         }
     }

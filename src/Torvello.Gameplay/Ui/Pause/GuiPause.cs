@@ -45,7 +45,7 @@ public sealed class GuiPause : TouchScreen
         else if (button == BtnMenu)
         {
             Leave("cflo");
-            zdc_.Entergame = false;
+            zdc_.ins?.Entergame = false;
             AnalyticsUtils.SendMissionLose();
             Game.Instance.GoMenu();
         }

@@ -30,7 +30,7 @@ public sealed partial class GuiGameOver : TouchScreen
         if (button == BtnMenu)
         {
             QRVGlobal.StartAds().CallAds("cflo");
-            zdc_.Entergame = false;
+            zdc_.ins?.Entergame = false;
             GoMenu();
         }
         else if (button == BtnRestart)

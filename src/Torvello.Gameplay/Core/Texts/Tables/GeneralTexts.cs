@@ -38,8 +38,8 @@ internal static class GeneralTexts
         new("popup_review_concent",
             "\"You agreed to personalised ads. Do you want to withdraw your consent?\"",
             "你已同意接收个性化广告。要撤回授权吗？"),
-        new("show_ad_in", "Ad in ", "广告将在"),
-        new("seconds", " seconds", "秒后播放"),
+        new("show_ad_in", "Show ad in", "广告将在"),
+        new("seconds", "seconds...", "秒后播放"),
         new("game_start_after_ad", "The game starts after the ad", "广告结束后开始游戏"),
 
         new("login", "Sign in", "登录"),

@@ -3,13 +3,17 @@ namespace Torvello.Gameplay.Core;
 /// <summary>Texts and settings of the platform's libraries and of outside services. They exist in English only, and no screen shows them.</summary>
 internal static class PlatformTexts
 {
+    // The promoted games. The build's store host goes in place of {0}, its picture host in place of {1}.
+    private const string FirstGame = "{0}/store/apps/details?id=com.quendaworks.pazzelino#{1}/gamesfiles/grimtallow/crosspromotion/1.png#";
+    private const string SecondGame = "{0}/store/apps/details?id=com.quendaworks.kickverra#{1}/gamesfiles/grimtallow/crosspromotion/2.png#";
+
     public static readonly Dictionary<string, string> English = new()
     {
         // The application and its services. Ids, keys and addresses belong to a deployment and stay empty.
         ["app_name"] = "Torvello Simulator",
         ["app_id"] = "",
         ["com.crashlytics.android.build_id"] = "",
-        ["crossPromotion"] = "",
+        ["crossPromotion"] = $"5#{FirstGame}{SecondGame}{FirstGame}{SecondGame}{FirstGame}",
         ["default_web_client_id"] = "",
         ["firebase_database_url"] = "",
         ["gcm_defaultSenderId"] = "",

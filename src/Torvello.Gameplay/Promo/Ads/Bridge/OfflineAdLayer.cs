@@ -1,13 +1,16 @@
 namespace Torvello.Gameplay.Promo;
 
 /// <summary>
-/// An ad layer with no network behind it. It shows nothing: each video pays out and each interstitial closes at once.
+/// An ad layer with no network behind it. It shows the sample pictures of <see cref="QRVTestAds"/>: every video pays out
+/// and every interstitial closes, at once where there are no pictures.
 /// The back key asks whether to quit, but only in the dealer.
 /// </summary>
 public sealed class OfflineAdLayer : IAdLayer
 {
     private readonly Queue<(string, string)> _messages = [];
     private readonly HashSet<int> _units = [];
+
+    private static QRVTestAds? Samples => World.Current.Find<QRVTestAds>();
 
     public string? Call(string method, params object[] arguments)
     {
@@ -21,7 +24,19 @@ public sealed class OfflineAdLayer : IAdLayer
                 }
                 break;
             case (_, [int unit]) when Ending(method) is var (operation, kind):
-                Report(_units.Contains(unit) ? operation : nameof(QRVBridge.onAdFailed), kind, unit);
+                Play(unit, operation, kind);
+                break;
+            case ("showBanner" or "showNativeBanner" or "showWaterFallBannerAd", _):
+                Samples?.ShowNativeBanner();
+                break;
+            case ("closeBanner" or "closeNativeBanner" or "closeWaterFallBannerAd", _):
+                Samples?.CloseNativeBanner();
+                break;
+            case ("showNativePatch" or "showWaterFallPatchAd" or "showWaterFallFloatIconAd", _):
+                Samples?.ShowNativePatch();
+                break;
+            case ("closeNativePatch" or "closeWaterFallPatchAd" or "closeWaterFallFloatIconAd", _):
+                Samples?.CloseNativePatch();
                 break;
             case ("onQuitGame", []):
                 World.Current.Find<GuiCarSelection>()?.AskToExit();
@@ -44,6 +59,26 @@ public sealed class OfflineAdLayer : IAdLayer
         "showWaterFallInterstitialAd" => (nameof(QRVBridge.onAdClose), AdKind.WaterfallInterstitial),
         _ => null,
     };
+
+    private void Play(int unit, string ending, string kind)
+    {
+        if (!_units.Contains(unit))
+        {
+            Report(nameof(QRVBridge.onAdFailed), kind, unit);
+        }
+        else if (Samples is not { } samples)
+        {
+            Report(ending, kind, unit);
+        }
+        else if (ending == nameof(QRVBridge.onAdComplete))
+        {
+            samples.ShowFullVideo(() => Report(ending, kind, unit));
+        }
+        else
+        {
+            samples.ShowNativeInterstitial(unit, () => Report(ending, kind, unit));
+        }
+    }
 
     private void Report(string operation, string kind, int unit) =>
         _messages.Enqueue((operation, new CallBackInfo(kind, StoredNumber.Write(unit)).ToJson()));

@@ -1,6 +1,0 @@
-namespace Torvello.Gameplay.Promo;
-
-public sealed class QRVTestAds : Component
-{
-    public void CloseNativeBanner() { }
-}

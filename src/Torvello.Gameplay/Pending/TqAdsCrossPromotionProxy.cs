@@ -1,6 +1,0 @@
-namespace Torvello.Gameplay.Promo;
-
-public sealed class TqAdsCrossPromotionProxy : Component
-{
-    public void ShowBanner() { }
-}

@@ -1,0 +1,7 @@
+namespace Torvello.Gameplay.Promo;
+
+public enum QRVWordColor
+{
+    BLACK,
+    WHITE,
+}
