@@ -13,10 +13,13 @@ public abstract class WorldTest : IDisposable
     {
         _worlds.ForEach(world => world.Dispose());
         _folder?.Delete(recursive: true);
+        CleanUp();
         GC.SuppressFinalize(this);
         var errors = _worlds.SelectMany(world => world.Log.Errors).Distinct().Take(3).ToList();
         Assert.True(errors.Count == 0, string.Join('\n', errors));
     }
+
+    protected virtual void CleanUp() { }
 
     /// <summary>A world with nothing in it.</summary>
     protected World EmptyWorld(WorldSetup? setup = null) => Watch(new World(setup ?? new()));

@@ -29,6 +29,7 @@ public static class CrossPromotionScreens
         return Node("promotion", Node("carrier", button)).With(new ButtonCrossPromotion { Button = button, Image = image, YPosition = Rise });
     }
 
+    /// <summary>The bubble screen, for a scene that wants it; none of the game's does.</summary>
     public static SceneObject Bubbles()
     {
         var rayCaster = Node("presses").Pressable(Theme.Everywhere, Theme.Everywhere).At(0, 0, 0.5f).Hidden();
@@ -44,8 +45,8 @@ public static class CrossPromotionScreens
                 RayCaster = rayCaster,
                 bubbleInitialScale = 0.9f,
                 bubbleFinalScale = 1.5f,
-                dockPosition = CrossPromotionController.DockPosition.MiddleRight,
-                dockOffset = new(-1.6f, 0, 0),
+                dockPosition = CrossPromotionController.DockPosition.TopRight,
+                dockOffset = new(-1.4f, -2.7f, 0),
             });
     }
 

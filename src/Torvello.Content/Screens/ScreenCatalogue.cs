@@ -12,6 +12,5 @@ public static class ScreenCatalogue
         new("GuiMissionSelection", ChooserScreen.Build),
         new("GuiTutorial", TutorialScreen.Build),
         .. OfferScreens.All,
-        new("CrossPromotion", CrossPromotionScreens.Bubbles),
     ];
 }

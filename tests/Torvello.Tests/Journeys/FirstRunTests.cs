@@ -118,7 +118,7 @@ public sealed class FirstRunTests : WorldTest
     public void SkippingAfterTheMissionLeavesTheMenuFree(eTutorialState step)
     {
         var world = Watch(FirstRun.Launch(new()));
-        world.Skip(() => world.Find<Main>()?.AdLoadClose == true);
+        world.RunUntil(() => world.Find<Main>()?.AdLoadClose == true);
         MyStore.Instance.GiveCar(eCar.carGolf);
         MyStore.Instance.GiveCoins(4000, eCurrency.coin1);
         Configuration.Instance.SetTutorialState(gogarage);

@@ -13,6 +13,7 @@ public static class Gallery
         OfferShots.Take,
         ChooserShots.Take,
         RewardShots.Take,
+        PromoShots.Take,
         DriftShots.Take,
         CarShots.Take,
         CityLifeShots.Take,

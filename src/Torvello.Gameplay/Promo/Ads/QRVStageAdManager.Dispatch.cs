@@ -103,6 +103,16 @@ public sealed partial class QRVStageAdManager
         shown[entry.param] = new ShownInterstitial(completion, pauses || shown.GetValueOrDefault(entry.param).Pauses);
     }
 
+    // The game goes on changing screens and scenes behind an ad. The scale that it set last is the one to come back to.
+    private void HoldPause()
+    {
+        if (isPause && Clock.Scale != 0)
+        {
+            _scaleBeforePause = Clock.Scale;
+            Clock.Scale = 0;
+        }
+    }
+
     private void EndInterstitial(Dictionary<int, ShownInterstitial> shown, string param)
     {
         if (!StoredNumber.TryRead(param, out int unit) || !shown.Remove(unit, out var ended))
@@ -112,6 +122,7 @@ public sealed partial class QRVStageAdManager
         ended.Completion?.Invoke();
         if (isPause && !_interstitials.Values.Concat(_nativeInterstitials.Values).Any(other => other.Pauses))
         {
+            HoldPause();
             isPause = false;
             Clock.Scale = _scaleBeforePause;
             Say($"game resum : timeScale = {StoredNumber.Write(_scaleBeforePause)}");

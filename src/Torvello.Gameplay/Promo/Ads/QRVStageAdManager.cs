@@ -66,10 +66,7 @@ public sealed partial class QRVStageAdManager(QRVStageAdEditor settings) : Compo
                 ShowAD(placement.Entry.key, null);
             }
         }
-        if (isPause)
-        {
-            Clock.Scale = 0;
-        }
+        HoldPause();
         if (World.Input.WasPressed(Key.Backspace) || World.Input.WasPressed(Key.Escape))
         {
             qrvBridge.OnQuitGame();

@@ -44,7 +44,7 @@ public sealed class AdBubbleEventHandler : Component
     /// <summary>Only a floating bubble can be clicked, and only once.</summary>
     public void OnClick()
     {
-        if (Bubble.docked || Bubble.popped)
+        if (Bubble.docked || !Screen.activeBubbles.Contains(Bubble))
         {
             return;
         }

@@ -45,7 +45,7 @@ public sealed partial class CrossPromotionController
     {
         _isDocking = true;
         Vector3 from = bubble.Transform.LocalPosition, to = Transform.ToLocal(finalPosition);
-        foreach (var wait in Clock.Over(time, fraction => bubble.Transform.LocalPosition = Vector3.Lerp(from, to, fraction)).TakeWhile(_ => bubble.IsAlive()))
+        foreach (var wait in Clock.Over(time, fraction => bubble.Transform.LocalPosition = Vector3.Lerp(from, to, fraction)).TakeWhile(_ => bubble.IsAlive() && bubble.docked))
         {
             yield return wait;
         }

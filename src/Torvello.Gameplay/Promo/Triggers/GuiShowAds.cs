@@ -5,12 +5,14 @@ public sealed class GuiShowAds : Component, ITqListener
 {
     public const string TextAnimation = "AnimationText";
 
-    private const float TimeToShowAds = 300;
     private const float PopupTime = 3;
 
     private float _played;
     private float _countedDown;
     private bool _showAd;
+
+    /// <summary>In scaled seconds of play.</summary>
+    public float TimeToShowAds { get; set; } = 300;
 
     public required Text TextAdvertisment { get; init; }
     public required SceneObject Container { get; init; }
