@@ -7,6 +7,7 @@ verbs.Add(Gallery.Verb());
 verbs.Add(MissionRuns.Verb());
 verbs.Add(CarsVerb.Verb());
 verbs.Add(CityVerb.Verb());
+verbs.Add(SoundVerb.Verb());
 verbs.Add(Benchmark.Verb());
 verbs.Add(MonkeyVerb.Verb());
 return verbs.Parse(args).Invoke();
