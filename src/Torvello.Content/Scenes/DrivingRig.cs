@@ -48,18 +48,19 @@ public static class DrivingRig
 
     private static SceneObject SecurityFrame(out (SceneObject Group, Text Velocity, Text Coords) readout)
     {
-        const float HalfWidth = 5.3f, Top = 3.3f, Bottom = -2.1f, Arm = 0.7f, Line = 0.05f;
-        var look = Theme.Body.Sized(0.3f).Rimmed;
-        var figures = Node("readout",
-            Literal("", look.Left).At(1.6f - HalfWidth, Top - 0.37f).Keep(out Text place),
-            Literal("", look.Right).At(HalfWidth - 0.3f, Top - 0.37f).Keep(out Text speed));
-        readout = (figures, speed, place);
-        return Node("Security Camera",
-            Image(HudArt.Vignette, 1, 1, Colour.Black.WithAlpha(0.7f)).With(new WindowCover()),
+        // The frame fits between the mirror and the speedometer.
+        const float HalfWidth = 5.3f, Top = 2, Bottom = -2, Arm = 0.7f, Line = 0.05f, TextY = Top - 0.37f;
+        var (look, backing) = (Theme.Body.Sized(0.3f), Colour.Black.WithAlpha(0.8f));
+        var viewfinder = Node("viewfinder",
             Bracket(-HalfWidth, Top, 0), Bracket(-HalfWidth, Bottom, 90), Bracket(HalfWidth, Bottom, 180), Bracket(HalfWidth, Top, 270),
-            Disc(0.24f, Theme.Loss).Pulsing(0.2f).At(0.42f - HalfWidth, Top - 0.37f),
-            Literal("REC", look.Left).At(0.68f - HalfWidth, Top - 0.37f),
-            figures);
+            Plate(3.4f, 0.48f, backing, 0.08f).At(1.85f - HalfWidth, TextY),
+            Plate(1.65f, 0.48f, backing, 0.08f).At(HalfWidth - 0.975f, TextY),
+            Disc(0.24f, Theme.Loss).Pulsing(0.2f).At(0.42f - HalfWidth, TextY),
+            Literal("REC", look.Left).At(0.68f - HalfWidth, TextY),
+            Literal("", look.Left, 1.8f).At(1.6f - HalfWidth, TextY).Keep(out Text place),
+            Literal("", look.Right, 1.35f).At(HalfWidth - 0.3f, TextY).Keep(out Text speed));
+        readout = (viewfinder, speed, place);
+        return Node("Security Camera", Image(HudArt.Vignette, 1, 1, Colour.Black.WithAlpha(0.7f)).With(new WindowCover()), viewfinder);
 
         static SceneObject Bracket(float x, float y, float turn) =>
             Node("bracket", Plate(Arm, Line, Theme.Paper).At(Arm / 2, 0), Plate(Line, Arm, Theme.Paper).At(0, -Arm / 2)).Turned(turn).At(x, y);

@@ -72,6 +72,19 @@ public sealed partial class TextTests : WorldTest
         Assert.DoesNotContain(characters, character => character.Value != '\n' && !Font.Bold.GlyphOf(character.Value).Exists);
     }
 
+    [Fact]
+    public void NoEnglishTextIsInChinese() => Assert.DoesNotContain(TextTables.Captions, caption => Regex.IsMatch(caption.English, @"\p{IsCJKUnifiedIdeographs}"));
+
+    [Theory]
+    [InlineData(eLanguague.En, "2nd")]
+    [InlineData(eLanguague.Zh, "第二位")]
+    public void ARacePlaceIsNamedOnce(eLanguague language, string expected)
+    {
+        EmptyWorld();
+        Configuration.Instance.setLanguague(language);
+        Assert.Equal(expected, Figures.Ordinal(2));
+    }
+
     private static string SourceFolder([CallerFilePath] string thisFile = "") => Path.GetFullPath("../../../src", Path.GetDirectoryName(thisFile)!);
 
     // A literal that is handed to the lookup or has one of the keys' prefixes. One that is followed by a plus is only a stem.

@@ -53,7 +53,7 @@ public static class OfferShots
         {
             new StarterPackShow().setIsPush(true);
             world.Screen(nameof(GuiCarSelection))!.Require<GuiCarSelection>().buyStarterPack();
-            world.Screen(nameof(GuiCarSelection))!.AddChild(OfferButtons.SafeBox().At(5, 2.5f));
+            world.Screen(nameof(GuiCarSelection))!.AddChild(Widgets.Anchored(Edge.TopRight, OfferButtons.SafeBox().At(5, 2.5f)));
         });
     }
 

@@ -20,7 +20,7 @@ public static class ControlSelectionScreen
                 Row(2.35f,
                     Choice("btnSideLeft", "hud_left", SideSign(-1)).Keep(out SceneObject left),
                     Choice("btnSideRight", "hud_right", SideSign(1)).Keep(out SceneObject right)).At(ChoicesX, -1.05f),
-                Well(4.8f, 4.4f, Column(0.52f,
+                Well(4.8f, 4.4f, Column(0.47f,
                     KeyLine("hud_accelerate", "W ↑", "RT"),
                     KeyLine("hud_brake", "S ↓", "LT"),
                     KeyLine("hud_steering", "A D ← →", "LS"),
@@ -28,6 +28,7 @@ public static class ControlSelectionScreen
                     KeyLine("hud_shifter", "Q E SHIFT", "LB RB BACK"),
                     KeyLine("hud_camera", "C", "Y"),
                     KeyLine("hud_special", "F", "X"),
+                    KeyLine("hud_right_car", "R", "B"),
                     KeyLine("hud_pause", "P ESC", "START"))).At(2.5f, 0.3f),
                 Label("tut_selectcontrol2", Theme.Small, Width - 1).At(0, -2.27f),
                 Button("btnClose", "btn_ok", 3.6f, ButtonLook.Primary).With(ConfirmCap().At(2.5f, 0)).At(0, -3.08f).Keep(out SceneObject close))

@@ -82,7 +82,7 @@ public static class PauseScreen
     private static SceneObject Map(out PauseMap map)
     {
         const float Side = CityMap.Span * UnitsPerMetre;
-        eMission[] modes = [eMission.arrive, eMission.checkpoints, eMission.park, eMission.truck, eMission.race];
+        eMission[] modes = [eMission.arrive, eMission.park, eMission.truck, eMission.race, eMission.checkpoints];
         var route = new Line { Width = 0.07f, Colour = Theme.Sky };
         var sheet = Node("sheet",
             Icon(CityMap.Picture, Side),

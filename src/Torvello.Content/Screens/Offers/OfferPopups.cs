@@ -43,6 +43,7 @@ public static class OfferPopups
                 Logos(out var first).At(NameAt.X, NameAt.Y),
                 Logos(out var second).At(1.4f, -NameAt.Y)),
             Countdown(out var time),
+            Note("offer_time_left", 2.2f),
             Price(out var price, out var loading),
             Buy(forVideo: false).Keep(out SceneObject buy));
         view.UpgradesIcons.With(Fitted("offer_kits_fitted"));
@@ -112,9 +113,9 @@ public static class OfferPopups
 
     private static SceneObject Note(string key, float width) => Label(key, NoteLook, width).At(SideLeft, TimeY);
 
-    private static SceneObject Price(out Text price, out SceneObject loading) => Node("price",
-        Note("offer_price", 1.1f),
-        Node("value", Literal("", NoteLook).Keep(out price), Spinner(0.36f).Keep(out loading)).At(SideLeft + 1.2f, TimeY));
+    /// <summary>Out of sight: no shop quotes a price, and the button says that the pack is free.</summary>
+    private static SceneObject Price(out Text price, out SceneObject loading) =>
+        Node("price", Literal("", NoteLook).Keep(out price), Spinner(0.36f).Keep(out loading)).Hidden();
 
     private static SceneObject Buy(bool forVideo) => GetButton("btnGet", SideWidth - 0.2f, ButtonHeight, forVideo).At(SideX, ButtonY);
 }

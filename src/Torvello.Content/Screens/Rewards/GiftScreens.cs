@@ -19,8 +19,8 @@ internal static class GiftScreens
                 Well(5.6f, 1.2f,
                     Icon(Icons.Map, 0.62f, Theme.Gold).At(-2.2f, 0),
                     Label("gift_hint", Theme.Small.Sized(0.28f).Left.In(Theme.Silver)).Wrapped(4.2f, 1).At(-1.65f, 0)).At(2.2f, -0.5f),
-                Button("btnOk", "btn_ok", 3).At(-2.75f, -2.4f).Keep(out SceneObject ok),
-                Button("btnDuplicate", "lbl_free_ride", 5.2f, ButtonLook.Primary, Icons.Road).At(1.65f, -2.4f).Keep(out SceneObject go)))
+                Button("btnOk", "btn_ok", 4.1f).At(-2.2f, -2.4f).Keep(out SceneObject ok),
+                Button("btnDuplicate", "lbl_free_ride", 4.1f, ButtonLook.Primary, Icons.Road).At(2.2f, -2.4f).Keep(out SceneObject go)))
         .With(new GuiNewGift { BtnOk = ok, BtnClose = close, BtnDuplicate = go });
 
     /// <summary>It has no veil, because the driving goes on below it. The popup moves itself up and to the left when it starts.</summary>

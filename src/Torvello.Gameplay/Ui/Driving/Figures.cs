@@ -34,6 +34,10 @@ public static class Figures
         return buffer[..(prefix.Length + digits + suffix.Length)];
     }
 
-    /// <summary>A race place as "1st".</summary>
-    public static string Ordinal(int place) => $"{place}{Configuration.Instance.GetLanguageValue($"lbl_pos_ord{place}")}";
+    /// <summary>A race place as "1st". The Chinese text is no suffix: it names the place by itself.</summary>
+    public static string Ordinal(int place)
+    {
+        string text = Configuration.Instance.GetLanguageValue($"lbl_pos_ord{place}");
+        return Configuration.Instance.getLanguague() == eLanguague.Zh ? text : $"{place}{text}";
+    }
 }

@@ -50,7 +50,7 @@ public sealed class GuiGameInfo : Component
         }
         _textPosition.Transform.SetPose(car.Transform.Position, car.Transform.Rotation);
         ShowSpeedAndPlace(car);
-        _textPosition.Active = game.MissionManager.MissionInstance is not { Finished: true };
+        InCarTexts.Group.Active = _textPosition.Active = game.MissionManager.MissionInstance is not { Finished: true };
         if (_textPosition.Active)
         {
             bool cancelled = game.CancelledScoreTimer > 0;
@@ -68,7 +68,6 @@ public sealed class GuiGameInfo : Component
         {
             score.setTextToCar(_textParent, car.IsTruck);
         }
-        InCarTexts.Group.Active = true;
         MoveTexts(_camIndex);
     }
 

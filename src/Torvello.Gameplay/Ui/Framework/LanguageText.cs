@@ -66,7 +66,7 @@ public sealed class LanguageText : Component
 
     protected override void OnFrame()
     {
-        if (Text.Value == "Accepted")
+        if (_language == eLanguague.Zh && Text.Value == "Accepted")
         {
             Text.Value = "已接受";
         }

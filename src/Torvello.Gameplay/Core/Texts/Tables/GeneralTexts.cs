@@ -47,7 +47,7 @@ internal static class GeneralTexts
         new("saveprogress_gps", "Save your progress", "保存游戏进度"),
         new("view_quest_gps", "View quests", "查看挑战任务"),
         new("viewleaderboards_gps", "View leaderboards", "查看排行榜"),
-        new("ultimo_guardado", "Last saved", "上次保存"),
+        new("ultimo_guardado", "Last cloud save", "上次云存档"),
         new("lblGoogleCloud", "Cloud save", "云存档"),
         new("lblSaveOnGoogleCloud", "Save to the cloud", "保存到云端"),
         new("lblLoadFromGoogleCloud", "Load from the cloud", "从云端读取"),

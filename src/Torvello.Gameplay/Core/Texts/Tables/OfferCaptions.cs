@@ -8,7 +8,6 @@ internal static class OfferCaptions
         new("offer_get", "Get", "领取"),
         new("offer_silver", "Silver", "银币"),
         new("offer_gold", "Gold", "金币"),
-        new("offer_price", "Price", "价格"),
         new("offer_time_left", "Time left", "剩余时间"),
         new("offer_feedback", "Tell us what we could do better.", "请告诉我们哪里可以做得更好。"),
         new("offer_parts_fitted", "Parts fitted", "配件已安装"),

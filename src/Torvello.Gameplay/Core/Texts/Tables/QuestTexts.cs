@@ -8,7 +8,7 @@ internal static class QuestTexts
         new("lbl_quest_title", "Quests", "每周任务"),
         new("btn_quest_accept", "Accept", "接受"),
         new("btn_quest_claim", "Claim", "领取"),
-        new("lbl_quest_accepted", "接受", "接受"),
+        new("lbl_quest_accepted", "Accepted", "接受"),
         new("lbl_quest_questaccepted", "Quest accepted!", "任务已接受！"),
         new("lbl_quest_completed", "Completed", "已完成"),
         new("lbl_quest_failed", " (time ran out)", "（已超时）"),

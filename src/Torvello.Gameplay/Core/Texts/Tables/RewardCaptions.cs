@@ -5,7 +5,6 @@ internal static class RewardCaptions
 {
     public static readonly Caption[] All =
     [
-        new("quest_accepted", "Accepted", "已接受"),
         new("quest_pitch", "Quests open and close through the week. Finish one in time, then claim your coins here.", "每周任务轮流开启，按时完成即可领取奖励。"),
         new("quest_complete", "Quest complete!", "任务完成！"),
         new("quest_reward", "Reward", "奖励"),

@@ -126,7 +126,7 @@ public sealed class GuiQuestItem : Gui
         (State.Value, State.Colour) = quest.State switch
         {
             Quest.QuestState.Upcoming => (Texts.GetLanguageValue("lbl_quest_upcoming"), Colour.White),
-            Quest.QuestState.Actived => (Texts.GetLanguageValue("quest_accepted"), Green),
+            Quest.QuestState.Actived => (Texts.GetLanguageValue("lbl_quest_accepted"), Green),
             Quest.QuestState.Failed => ("Failed" + Texts.GetLanguageValue("lbl_quest_failed"), Red),
             _ => (quest.CanClaim ? "" : Texts.GetLanguageValue("lbl_quest_completed"), Colour.White),
         };
