@@ -13,7 +13,7 @@ internal static class Launcher
         using var folder = new DataFolder(options.DataFolder);
         WarmUp.Begin();
         using var window = new GameWindow(options.Size, options.Fullscreen);
-        using var http = new SocketsHttpHandler();
+        using var http = new SocketsHttpHandler { UseProxy = false };
         using var world = TorvelloGame.Start(new WorldSetup
         {
             Seed = options.Seed,

@@ -19,10 +19,11 @@ public static class SoundRig
             Music = new Speaker { Group = SoundGroup.Music, Volume = MusicVolume },
             InterfaceAS = Interface(null),
             Songs = (Sounds.MenuSong, Sounds.CitySong),
-            Cues = (Interface(Sounds.Coins), Interface(Sounds.Camera)),
+            Cues = (Interface(Sounds.Coins), Interface(Sounds.Camera), Interface(Sounds.PickUp), Interface(Sounds.Fanfare)),
         };
+        var (coins, camera, pickUp, fanfare) = manager.Cues;
         return new SceneObject("SoundManager") { SurvivesSceneLoads = true }
-            .With(manager.Music, manager.InterfaceAS, manager.Cues.Coins, manager.Cues.Camera, manager);
+            .With(manager.Music, manager.InterfaceAS, coins, camera, pickUp, fanfare, manager);
 
         static Speaker Interface(SoundClip? clip) => new() { Group = SoundGroup.Interface, Clip = clip };
     }

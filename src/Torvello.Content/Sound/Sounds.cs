@@ -25,6 +25,8 @@ public static class Sounds
     public static SoundClip Click { get; } = Shot(0.09f, peak: 0.35f, SignalNoises.Click);
     public static SoundClip Coins { get; } = Shot(0.8f, peak: 0.4f, SignalNoises.Coins);
     public static SoundClip Camera { get; } = Shot(0.6f, peak: 0.7f, SignalNoises.Camera);
+    public static SoundClip PickUp { get; } = Shot(1.3f, peak: 0.5f, SignalNoises.PickUp);
+    public static SoundClip Fanfare { get; } = Shot(1.3f, peak: 0.5f, SignalNoises.Fanfare);
     public static SoundClip Alarm { get; } = Shot(3.7f, peak: 0.35f, SignalNoises.Alarm);
     public static SoundClip Siren { get; } = Loop(4, rms: 0.16f, SignalNoises.Siren);
 

@@ -81,6 +81,7 @@ public sealed class EarningTests : CityDriveTest
             City.RunSeconds(0.3f);
         });
         Assert.Contains("Carmaggedon", City.Screen("GuiQuestComplete")!.ShownTexts());
+        Assert.True(SoundManager.Instance.Cues.Fanfare.IsPlaying);
         City.Skip(() => City.Find<GuiQuestComplete>() is null);
         Assert.Equal(depth, City.Require<GuiJoystick>().Transform.Position.Z);
     }
@@ -137,6 +138,21 @@ public sealed class EarningTests : CityDriveTest
         Assert.Equal(Common.IDAchievement_CarSmasher, Earned()[^1]);
         PutCar(new(600, -850), -Vector2.UnitY, speed: 25);
         City.Skip(() => Earned().Contains(Common.IDAchievement_Drowned));
+    }
+
+    [Theory]
+    [InlineData(DayOfWeek.Wednesday, true, false)]
+    [InlineData(DayOfWeek.Saturday, false, true)]
+    public void A_slow_machine_keeps_what_the_open_quest_needs(DayOfWeek day, bool lampPosts, bool people)
+    {
+        StartOn(day);
+        var governor = City.Require<ActivableObjects>();
+        for (int frame = 0; frame < 400 && governor.Index < governor.Objects.Count; frame++)
+        {
+            City.Step(0.05f);
+        }
+
+        Assert.Equal((lampPosts, people), (City.Find<LampPostController>() is not null, City.Find<PeopleController>() is not null));
     }
 
     private static float DistanceToCar(Component thing) => Vector3.Distance(thing.Transform.Position, Car.Transform.Position);

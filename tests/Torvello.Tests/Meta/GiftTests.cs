@@ -53,7 +53,9 @@ public sealed class GiftTests : CityDriveTest
         foreach (var prize in prizes)
         {
             AimAt(prize.Transform.Position, Vector3.UnitX, distance: 5.5f, speed: 8);
+            SoundManager.Instance.Cues.PickUp.Stop();
             Assert.True(City.RunUntil(() => !prize.IsAlive(), 1));
+            Assert.True(SoundManager.Instance.Cues.PickUp.IsPlaying);
             Assert.True(MyStore.Instance.FindAccesory(prize.CarType, eAccesory.paint, prize.SkinIndex)!.IsBought());
         }
 
@@ -70,6 +72,7 @@ public sealed class GiftTests : CityDriveTest
         StartInEmptyStreets();
         var (silver, gold, depth) = (Silver, Gold, City.Require<GuiJoystick>().Transform.Position.Z);
         var popup = Collect(eGiftType.ingots);
+        Assert.True(SoundManager.Instance.Cues.PickUp.IsPlaying);
         int shown = AmountOn(popup);
         Game.Instance.GoPause();
         City.Press("btnDuplicate");

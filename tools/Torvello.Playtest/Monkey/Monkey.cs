@@ -51,6 +51,7 @@ public sealed class Monkey(MonkeySitting sitting, Dice dice)
             (() => Tap(dice.Pick(Keys)), 3),
             (Drive, IsOnRoad ? 25 : 0),
             (JumpAhead, IsOnRoad ? 10 : 0),
+            (FinishQuest, IsOnRoad ? 1 : 0),
             (LookAway, 2),
             (() => (World.Display.Width, World.Display.Height) = dice.Pick(Windows), 0.5f),
             (sitting.Restart, 0.6f),
@@ -95,7 +96,7 @@ public sealed class Monkey(MonkeySitting sitting, Dice dice)
         Array.ForEach(held, Feed.KeyUp);
     }
 
-    /// <summary>Random driving never arrives anywhere, so the car is carried: to the finish, to a marker, or into the sea.</summary>
+    /// <summary>Random driving never arrives anywhere, so the car is carried: to the finish, to a marker, to a gift, or into the sea.</summary>
     private void JumpAhead()
     {
         const float OutAtSea = 1500, LongestWaitForTheClock = 50;
@@ -104,6 +105,10 @@ public sealed class Monkey(MonkeySitting sitting, Dice dice)
         if (dice.Chance(0.1f))
         {
             World.PutCar(new(OutAtSea, 0, 0), Quaternion.Identity);
+        }
+        else if (dice.Chance(0.3f) && World.Find<SecretGift>() is { } gift)
+        {
+            World.PutCar(gift.Transform.Position, Quaternion.Identity);
         }
         else if (mission is null && markers.Length > 0)
         {
@@ -120,6 +125,13 @@ public sealed class Monkey(MonkeySitting sitting, Dice dice)
                 World.RunUntil(() => !mission.IsAlive() || mission.Finished, Math.Min(mission.Timer + 1, LongestWaitForTheClock));
             }
         }
+    }
+
+    /// <summary>Nor does random driving earn a quest, so the points of one are reported.</summary>
+    private void FinishQuest()
+    {
+        var goal = dice.Pick(TqQuestManager.Instance.getQuesets()).Events[0];
+        TqQuestManager.Instance.IncrementEvent(goal.EventKey, goal.PointsToComplete);
     }
 
     private void LookAway()

@@ -8,6 +8,8 @@ internal static class SignalNoises
     /// <summary>A horn loudspeaker: mostly odd harmonics.</summary>
     private static readonly double[] Loudhailer = [1, 0.18, 0.36, 0.08, 0.13, 0.03, 0.04];
 
+    private static readonly double[] Brass = [1, 0.6, 0.45, 0.25, 0.14, 0.07];
+
     public static void Click(Wave wave)
     {
         wave.Tone(0, wave.Seconds, Settling(1500, 880, 0.004), Struck(1, 0.012), 1, 0.2);
@@ -25,6 +27,33 @@ internal static class SignalNoises
             wave.Ring(start, hertz * 2.32, 0.3, decay / 2);
             wave.Ring(start, hertz * 4.07, 0.12, decay / 3);
             wave.Burst(start, (4000, 11_000), 0.15, 0.003);
+        }
+    }
+
+    /// <summary>A quick run of bells up the chord of the city's song.</summary>
+    public static void PickUp(Wave wave)
+    {
+        const double Step = 0.055;
+        foreach (var (index, note) in "E5 G5 B5 E6 G6 B6".Split(' ').Index())
+        {
+            double hertz = Pitches.Hertz(Pitches.Parse(note));
+            wave.Ring(index * Step, hertz, 1, 0.14);
+            wave.Ring(index * Step, hertz * 3, 0.2, 0.05);
+        }
+    }
+
+    /// <summary>Three short notes that climb to a held major chord.</summary>
+    public static void Fanfare(Wave wave)
+    {
+        const double Beat = 0.12, Chord = 0.85;
+        foreach (var (index, notes) in ((string[])["G4", "B4", "D5", "G4 B4 D5 G5"]).Index())
+        {
+            bool isChord = notes.Contains(' ');
+            double seconds = isChord ? Chord : Beat;
+            foreach (string note in notes.Split(' '))
+            {
+                wave.Tone(index * Beat, seconds, Steady(Pitches.Hertz(Pitches.Parse(note))), Held(isChord ? 0.55 : 1, seconds, 0.012, seconds * 0.6), Brass);
+            }
         }
     }
 

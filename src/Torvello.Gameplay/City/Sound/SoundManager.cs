@@ -21,7 +21,7 @@ public sealed class SoundManager : Component
     public required (SoundClip Menu, SoundClip City) Songs { get; init; }
 
     /// <summary>Speakers that hold their clips, so that no click cuts those off.</summary>
-    public required (Speaker Coins, Speaker Camera) Cues { get; init; }
+    public required (Speaker Coins, Speaker Camera, Speaker PickUp, Speaker Fanfare) Cues { get; init; }
 
     private bool IsInCity => World.Scene.Name == nameof(eScene.SceneInGame);
 
@@ -40,6 +40,10 @@ public sealed class SoundManager : Component
     public void PlayCoins() => Cues.Coins.Play();
 
     public void PlayCamera() => Cues.Camera.Play();
+
+    public void PlayPickUp() => Cues.PickUp.Play();
+
+    public void PlayFanfare() => Cues.Fanfare.Play();
 
     protected override void OnCreate()
     {

@@ -62,6 +62,7 @@ public sealed class SecretGift : CameraFacing, ITriggerListener
         }
 
         setIsActive(false);
+        World.Find<SoundManager>()?.PlayPickUp();
         GuiManager.Instance.AddGui<GuiSecretObject>().setGiftType(GiftType);
         Object.GetAbove<SecretsGiftsManager>()?.removeSecretGiftActive(this);
     }

@@ -49,6 +49,7 @@ public sealed class SecretObject : CameraFacing, ITriggerListener
         }
 
         Shop.GiveAccesory(CarType, eAccesory.paint, SkinIndex);
+        World.Find<SoundManager>()?.PlayPickUp();
         Vanish();
     }
 

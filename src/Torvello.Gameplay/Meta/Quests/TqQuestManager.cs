@@ -81,6 +81,7 @@ public sealed partial class TqQuestManager : Component
 
         _banner = GuiManager.Instance.AddGui<GuiQuestComplete>();
         _banner.setValues(quest);
+        World.Find<SoundManager>()?.PlayFanfare();
     }
 
     private IEnumerable<Wait> LogTime(WebFetch request)

@@ -7,13 +7,17 @@ public sealed class BackgroundController : Component
 
     public required Sprite Sprite { get; init; }
 
-    /// <summary>Takes the presses meant for the screens behind, until it is switched off.</summary>
+    /// <summary>Takes the presses meant for the screens behind, from each fade-in until it is switched off.</summary>
     public required PressBox Image { get; init; }
 
     /// <summary>Dimmed, or on its way there.</summary>
     public bool isActive { get; private set; }
 
-    public void FadeIn(float fadeTime, float alpha) => FadeTo(alpha, fadeTime, active: true);
+    public void FadeIn(float fadeTime, float alpha)
+    {
+        Image.Enabled = true;
+        FadeTo(alpha, fadeTime, active: true);
+    }
 
     public void FadeOut(float fadeTime) => FadeTo(0, fadeTime, active: false);
 

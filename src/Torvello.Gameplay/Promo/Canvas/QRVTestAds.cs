@@ -9,6 +9,7 @@ public sealed class QRVTestAds : Component
 
     private static readonly Vector2 BannerSize = new Vector2(1000, 150) / QRVTools.PixelsPerUnit;
 
+    private int _interstitialParam;
     private Action? _interstitialClosed;
     private Routine? _interstitialTimer;
     private int _videosPlaying;
@@ -44,10 +45,15 @@ public sealed class QRVTestAds : Component
         });
     }
 
-    /// <summary>Its close is told to <paramref name="closed"/>, or else straight to the ad manager. One that is still up closes first.</summary>
+    /// <summary>Its close is told to <paramref name="closed"/>, or else straight to the ad manager. That of another unit closes first.</summary>
     public void ShowNativeInterstitial(int param, Action? closed = null)
     {
-        CloseNativeInterstitial();
+        if (param != _interstitialParam)
+        {
+            CloseNativeInterstitial();
+        }
+        _interstitialParam = param;
+        _interstitialTimer?.Stop();
         Crop(Show(nativeInterstitial));
         _interstitialClosed = closed ?? (() => QRVGlobal.Manager.NativeInterstitialClose(StoredNumber.Write(param)));
         _interstitialTimer = this.AfterRealSeconds(LongestInterstitialSeconds, CloseNativeInterstitial);
