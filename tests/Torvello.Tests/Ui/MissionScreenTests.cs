@@ -63,6 +63,31 @@ public sealed class MissionScreenTests : WorldTest
     }
 
     [Fact]
+    public void ARandomMissionLeadsToAnotherWhosePauseMenuChangesTheLanguageAndLeavesForTheDealer()
+    {
+        var world = Watch(Outing.Start(type: eMission.arrive));
+        Missions.setIsRandomMission(true);
+        world.WaitForGreen().CarryToFinish();
+        world.AwaitScreen("GuiGameOver");
+        world.RunSeconds(6);
+        world.Press("btnNext");
+        var (type, number) = Missions.MissionInfo;
+        Assert.Equal(eMissionState.available, Missions.GetMission(type, number)!.State);
+
+        world.WaitForGreen().Tap(Key.P);
+        world.RunSeconds(1);
+        world.Press("btnLanguague");
+        world.RunSeconds(1);
+        world.Press(world.Require<GuiSelectLanguague>().Buttons[eLanguague.Zh].Name);
+        world.Press(world.Require<GuiSelectLanguague>().BtnOk.Name);
+        Assert.Contains($"编号{number + 1}", world.Screen("GuiPause")!.ShownTexts());
+
+        world.Press("btnMenu");
+        world.Await(() => world.Find<GuiCarSelection>() is not null, "No dealer");
+        Assert.Equal(1, world.Clock.Scale);
+    }
+
+    [Fact]
     public void AChallengeIsEnteredFromItsCardAndLeftIntoFreeRideWhereTheCarStopped()
     {
         var world = Watch(Outing.Start());
