@@ -74,7 +74,9 @@ public class CrossPromotionTests : WebTest
         var first = world.Require<BubbleController>();
         Assert.Equal(screen.GetDockPositionFinal(), first.Transform.Position);
 
+        world.Tap(new Vector2(1, 1));
         world.Tap(world.PointOf(first.Object));
+        Assert.False(world.CanPress(world.Button("btnGarage")!), "The dimming lets presses through.");
         Assert.True(world.RunUntil(() => first.Velocity.X < 0) && world.RunUntil(() => first.Velocity.X > 0), "It did not come back from the far wall.");
         Assert.InRange(first.Transform.LocalPosition.X, -Theme.HalfWidth, 0);
         Assert.Empty(Opened);

@@ -58,6 +58,16 @@ public class KitCanvasTests : WorldTest
     }
 
     [Fact]
+    public void TheBannerSparesTheFirstLaunchOnly()
+    {
+        foreach (bool isShown in (bool[])[false, true])
+        {
+            using var world = Dealer(QRVType.Channel.OPPO, Folder);
+            Assert.Equal(isShown, world.Require<QRVTestAds>().nativeBanner.Active);
+        }
+    }
+
+    [Fact]
     public void FreeRideCountsDownToAVideoAndGoesOn()
     {
         var world = Dealer(QRVType.Channel.OPPO);
@@ -72,6 +82,6 @@ public class KitCanvasTests : WorldTest
         world.Await(() => !prompt.Container.Active, "The prompt stayed");
     }
 
-    private World Dealer(QRVType.Channel channel) =>
-        Watch(MenuVisit.Start(setup: new() { Services = [new BuildSettings { AdKit = new BuildSettings().AdKit with { channel = channel } }] }));
+    private World Dealer(QRVType.Channel channel, string? folder = null) =>
+        Watch(MenuVisit.Start(setup: new() { DataFolder = folder, Services = [new BuildSettings { AdKit = new BuildSettings().AdKit with { channel = channel } }] }));
 }

@@ -1,3 +1,5 @@
+using System.Text.Json.Nodes;
+
 namespace Torvello.Tests;
 
 public class RemoteSettingsTests : WebTest
@@ -75,6 +77,35 @@ public class RemoteSettingsTests : WebTest
             "GET /index.php/getNewSwitch?id=a1%26value%3D9%23&value=3",
             "GET /WebCheckIcon/CrossPromoIconEvent.aspx?originpkg=from&destpkg=to%26x%3D1&icon=1%20.png&crossmode=1&lang=en&exp=e&country=cn&type=Bubble",
         ], Server.Requests);
+    }
+
+    [Fact]
+    public void AHostileAnswerReachesOnlyTheKeysOfTheRemoteSettings()
+    {
+        Server.Answer = _ => WebAnswer.Of("""Car#7#setprop#Car#7#setstringprop#../"First#1#should_consent_gdpr#0""");
+        using (var world = EmptyWorld(new() { DataFolder = Folder, Http = Server.Handler, Services = [new BuildSettings { RemoteSettingsHost = Server.Address }] }))
+        {
+            world.Spawn(new SceneObject("Settings")).Add(new TqServerStandalone()).Initialize();
+            world.AwaitWeb(() => TqServerStandalone.RequestFinished);
+        }
+
+        var save = JsonNode.Parse(File.ReadAllText(Path.Combine(Folder, Preferences.FileName)))!.AsObject();
+        var keys = save.SelectMany(kind => kind.Value!.AsObject().Select(entry => entry.Key));
+        Assert.Equal(["ShouldConsentGDPR", "rmcfg_setprop_Car", "rmcfg_setstringprop_../\"First"], keys.Order(StringComparer.Ordinal));
+    }
+
+    [Fact]
+    public void TheQuestsTimeRequestReadsTheFirstWholeTimeAttribute()
+    {
+        Server.Answer = _ => WebAnswer.Of("""<stamp uptime="1" time="1767268800000000"/>""");
+        var world = Dealer(new() { TimeServiceHost = Server.Address });
+        List<string> lines = [];
+        world.Log.Written += (_, line) => lines.Add(line);
+        TqQuestManager.Instance.getDateTime();
+        world.AwaitWeb(() => lines.Count > 0);
+
+        Assert.Matches(@"^GET /actualtime\.cgi\?lzbc=[a-z]{6}$", Assert.Single(Server.Requests));
+        Assert.StartsWith("Time: 01/01/2026", lines[0]);
     }
 
     private (World, TqServerStandalone) StartClient()

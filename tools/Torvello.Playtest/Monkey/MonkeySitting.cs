@@ -7,6 +7,7 @@ public sealed class MonkeySitting : IDisposable
 {
     private const int MostHoursAway = 72;
     private const int MostMissionsWon = 21;
+    private const int SecondsBeforeACoinOffer = 300;
 
     private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("torvello-monkey-");
     private readonly SimulatedTime _wallClock = new();
@@ -96,6 +97,7 @@ public sealed class MonkeySitting : IDisposable
         saved.SetTutorialState(eTutorialState.tutorialFinished);
         MyStore.Instance.GiveCoins(900_000, eCurrency.coin1);
         MyStore.Instance.GiveCoins(150, eCurrency.coin2);
+        new PushIapShow().addFreerideTime(SecondsBeforeACoinOffer);
         foreach (var car in CarCatalogue.All.Where(car => car.CarType == eCar.carGolf || _dice.Chance(0.7f)))
         {
             MyStore.Instance.GiveCar(car.CarType);

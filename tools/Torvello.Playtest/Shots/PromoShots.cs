@@ -7,17 +7,17 @@ public static class PromoShots
 {
     public static void Take(Studio studio)
     {
-        ShootKit("toast", QRVType.Channel.OPPO, _ => QRVGlobal.ShowToast(
+        ShootKit("QRVToast", QRVType.Channel.OPPO, _ => QRVGlobal.ShowToast(
             Configuration.Instance.getLanguague() == eLanguague.En ? "Advertisement request failed" : "广告加载失败"));
-        ShootKit("privacy", QRVType.Channel.NONE, world => world.Require<QRVTools>().ShowPrivacyPolicy());
-        ShootKit("age", QRVType.Channel.HUAWEI, world => world.Require<QRVTools>().ShowAgeAppropriateTips());
-        ShootKit("interstitial", QRVType.Channel.OPPO, _ => QRVGlobal.StartAds().CallAds("nat"));
-        ShootKit("banner", QRVType.Channel.OPPO, _ => QRVGlobal.StartAds().CallRefreshBanner("ban", show: true).CallAds("flo"));
-        studio.ShootScreen("promo-prompt", language => Prompt(MenuVisit.Start(language, setup: InChannel(QRVType.Channel.OPPO))));
-        studio.ShootScreen("promo-docked", language => Bubbles(language, pressed: 0), settle: 11);
-        studio.ShootScreen("promo-bubbles", language => Bubbles(language, pressed: 3));
+        ShootKit("QRVPrivacyPolicy", QRVType.Channel.NONE, world => world.Require<QRVTools>().ShowPrivacyPolicy());
+        ShootKit("QRVAgeAppropriate", QRVType.Channel.HUAWEI, world => world.Require<QRVTools>().ShowAgeAppropriateTips());
+        ShootKit("QRVTestAds", QRVType.Channel.OPPO, _ => QRVGlobal.StartAds().CallAds("nat"));
+        ShootKit("QRVTestAds-banner", QRVType.Channel.OPPO, _ => QRVGlobal.StartAds().CallRefreshBanner("ban", show: true).CallAds("flo"));
+        studio.ShootScreen("GuiShowAds", language => Prompt(MenuVisit.Start(language, setup: InChannel(QRVType.Channel.OPPO))));
+        studio.ShootScreen("CrossPromotion-docked", language => Bubbles(language, pressed: 0), settle: 11);
+        studio.ShootScreen("CrossPromotion", language => Bubbles(language, pressed: 3));
 
-        void ShootKit(string name, QRVType.Channel channel, Action<World> open) => studio.ShootScreen("promo-" + name, language =>
+        void ShootKit(string name, QRVType.Channel channel, Action<World> open) => studio.ShootScreen(name, language =>
         {
             var world = MenuVisit.Start(language, setup: InChannel(channel));
             open(world);
