@@ -9,7 +9,7 @@ internal sealed class SaveWriter : IDisposable
     private readonly ManualResetEventSlim _idle = new(initialState: true);
 
     // Belongs to the thread while it is busy. It is used again and again, so taking a copy allocates nothing.
-    private readonly List<KeyValuePair<string, SavedValue>> _copy = [];
+    private readonly List<KeyValuePair<string, SavedValue>> _copy = new(capacity: 4096);
     private volatile bool _closed;
 
     public SaveWriter(SaveFile file)

@@ -38,7 +38,7 @@ public sealed record EngineNote(double FiringHertz, double[] Cylinders, double S
         {
             double strength = Cylinders[i % Cylinders.Length] * (1 + wave.Dice.Range(-Roughness, Roughness));
             double lateness = 0.15 * Roughness * wave.Dice.Next();
-            wave.Add((i + lateness) * period, 12 * rise, t => strength * t / rise * Math.Exp(1 - t / rise));
+            wave.Add((i + 0.5 + lateness) * period, 12 * rise, t => strength * t / rise * Math.Exp(1 - t / rise));
         }
         var rasp = Struck(Rasp * (underLoad ? 1.6 : 1), period / 4, attack: rise);
         wave.Noise((500, 3500), t => rasp(t % period) + Rasp / 5);

@@ -8,7 +8,11 @@ public sealed class PeopleSpawner : PlayerWatcher
     private People[] _slots = [];
     private bool _checksThisFrame;
 
-    protected override void OnCreate() => _slots = [.. Object.AllBelow<People>()];
+    protected override void OnCreate()
+    {
+        _slots = [.. Object.AllBelow<People>()];
+        World.Shared<SpareBodies>().Stock(PrefabsList.Instance.Peoples);
+    }
 
     protected override void OnFrame()
     {
