@@ -44,12 +44,18 @@ public sealed class WindowFirstRunTests : WorldTest
         Xdotool("key", "Return");
         game.WaitFor("the card to go", () => Now.ShareOf(badge, IsRed) < 0.1);
 
-        Area car = (Pixel(0.42f, 0.15f), Pixel(0.58f, 0.4f)), map = AreaOf(twin.Require<GuiMinimap>().Minimap.Object, new(0.8f));
+        var minimap = twin.Require<GuiMinimap>().Minimap.Object;
+        Area car = (Pixel(0.42f, 0.15f), Pixel(0.58f, 0.4f)), map = AreaOf(minimap, new(0.8f)), arrow = AreaOf(minimap, new(0.2f));
         game.WaitFor("the red car on the road", () => Now.ShareOf(car, IsRed) > 0.1);
+
+        // Until the start the camera is still swinging in, which turns the map too.
+        var lights = AreaOf(twin.Require<GuiSemaforo>().Amarillo, new(1.8f, 0.6f));
+        game.WaitFor("the start lights to go", () => Now.ShareOf(lights, IsInk) < 0.2);
         var standing = Now;
         Assert.True(standing.ShareOf((Pixel(0.3f, 0.6f), Pixel(0.7f, 1)), pixel => pixel.B > 0.7f && pixel.B > pixel.R + 0.1f) > 0.02, "No sky is drawn.");
         Xdotool("keydown", "Up");
-        game.WaitFor("the map to move under the car", () => Now.ShareChanged(map, standing) > 0.15);
+        game.WaitFor("the map to move under its arrow",
+            () => Now is var now && now.ShareOf(arrow, IsOrange) > 0.05 && now.ShareChanged(map, standing) > 0.15);
         Xdotool("keyup", "Up");
 
         Assert.Equal(0, game.Close().Code);
@@ -60,14 +66,15 @@ public sealed class WindowFirstRunTests : WorldTest
             var button = twin.AwaitStep(step);
             twin.RunSeconds(1);
             var balloon = AreaOf(twin.Require<GuiTutorial>().Popup, new(2.5f, 0.6f));
-            game.WaitFor($"the words of {step}", () => Now is var now && now.ShareOf(balloon, IsPaper) > 0.5 && now.ShareOf(balloon, IsInk) > 0.02);
-            Click(button, colour, $"the button of {step}");
+
+            // In one picture: the balloon alone may still be the last step's, and the dealer's buttons light up between steps.
+            Click(button, colour, $"the step {step}", now => now.ShareOf(balloon, IsPaper) > 0.5 && now.ShareOf(balloon, IsInk) > 0.02);
         }
 
-        void Click(SceneObject button, Func<Colour, bool> colour, string what)
+        void Click(SceneObject button, Func<Colour, bool> colour, string what, Func<Snapshot, bool>? alsoShown = null)
         {
             var face = AreaOf(button, button.Require<PressBox>().Size / 2);
-            game.WaitFor(what, () => Now.ShareOf(face, colour) > 0.2);
+            game.WaitFor(what, () => Now is var now && now.ShareOf(face, colour) > 0.2 && alsoShown?.Invoke(now) != false);
             var point = twin.PointOf(button);
             Xdotool("mousemove", $"{(int)point.X}", $"{Size.Height - (int)point.Y}", "click", "1");
             twin.Tap(point);

@@ -13,7 +13,7 @@ public sealed class Monkey(MonkeySitting sitting, Dice dice)
     private static readonly (int Width, int Height)[] Windows = [(1280, 720), (1024, 768), (2560, 1080), (640, 400)];
 
     /// <summary>The buttons that lead deeper into the game, of which a player presses far more than of the others.</summary>
-    private static readonly string[] Onward = ["btnMissions", "btnPlay", "btnState", "btnEnter", "btnGarage"];
+    private static readonly string[] Onward = ["btnMissions", "btnPlay", "btnState", "btnEnter", "btnGarage", "btnFreeRide", "btnResume"];
 
     private readonly Dictionary<string, int> _presses = [];
 
@@ -100,7 +100,7 @@ public sealed class Monkey(MonkeySitting sitting, Dice dice)
     private void JumpAhead()
     {
         const float OutAtSea = 1500, LongestWaitForTheClock = 50;
-        Transform[] markers = [.. World.All<MissionsAccessPoint>().Select(point => point.Transform), .. World.All<AccessMarker>().Select(marker => marker.Transform)];
+        Component[] markers = [.. World.All<MissionsAccessPoint>(), .. World.All<AccessMarker>(), .. World.All<SecretGift>()];
         var mission = Game.Instance.MissionManager.MissionInstance;
         if (dice.Chance(0.1f))
         {
@@ -112,7 +112,9 @@ public sealed class Monkey(MonkeySitting sitting, Dice dice)
         }
         else if (mission is null && markers.Length > 0)
         {
-            World.PutCar(dice.Pick(markers).Position with { Y = 0.1f }, Quaternion.Identity);
+            World.PutCar(dice.Pick(markers).Transform.Position with { Y = 0.1f }, Quaternion.Identity);
+            sitting.Run(dice.Range(0f, 1f));
+            Tap(dice.Chance(0.6f) ? Key.Enter : Key.Escape);
         }
         else if (mission is { Initated: true, Finished: false })
         {

@@ -3,7 +3,7 @@ namespace Torvello.Playtest;
 /// <summary>What the monkey has done and run into.</summary>
 public sealed class MonkeyFindings
 {
-    /// <summary>Logged errors, balances below 0 and belongings lost, each once.</summary>
+    /// <summary>Logged errors, balances below 0, belongings lost and cars driven unpaid, each once.</summary>
     public HashSet<string> Errors { get; } = [];
 
     public List<string> DeadEnds { get; } = [];

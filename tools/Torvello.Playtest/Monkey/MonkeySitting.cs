@@ -120,6 +120,10 @@ public sealed class MonkeySitting : IDisposable
         }
         var store = MyStore.Instance;
         Findings.Errors.UnionWith(store.currencies.Where(coin => !(coin.stock >= 0)).Select(coin => $"The balance of {coin.id} went below 0."));
+        if (World.Find<Game>()?.CarController is { } car && !store.FindCar(car.CarType)!.IsBought())
+        {
+            Findings.Errors.Add($"{car.CarType} is driven without being owned.");
+        }
         HashSet<string> owned =
         [
             .. store.products.Where(product => product.IsBought()).Select(product => product.id),

@@ -40,7 +40,7 @@ public static class ChooserPosters
         .With(Standing(car, 4.8f).At(0, -0.6f));
 
     private static SceneObject Standing(eCar car, float width) =>
-        Node("car", Glow(width * 1.15f, width * 0.2f, Colour.Black).At(0, -width * 0.17f), Image(CarPictures.ProfileOf(car), width, width / 2));
+        Node("car", Glow(width * 1.15f, width * 0.2f, Colour.Black).At(0, -width * 0.14f), Image(CarPictures.ProfileOf(car), width, width / 2));
 
     /// <summary>The modes' pins in an oval round an icon.</summary>
     private static SceneObject ModeRing(Picture icon) => Node("modes",

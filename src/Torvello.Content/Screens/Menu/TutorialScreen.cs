@@ -33,7 +33,7 @@ public static class TutorialScreen
                 Node(GuiTutorial.BackdropName).Pressable(Theme.Everywhere, Theme.Everywhere),
                 Node("steps", [.. steps.Select(step => step.View.Hidden())]),
                 Balloon(out var message).Hidden().Keep(out SceneObject balloon),
-                Anchored(Edge.Top, Button("btnSkip", "tut_skip", 2.1f, ButtonLook.Neutral, Icons.Next, 0.6f).At(-0.9f, 4.52f).Keep(out SceneObject skip)))
+                Anchored(Edge.Top, Button("btnSkip", "tut_skip", 2.1f, ButtonLook.Neutral, Icons.Next, 0.6f).At(-0.9f, 4.6f).Keep(out SceneObject skip)))
             .With(new GuiTutorial { Text1 = message, Steps = steps, Popup = balloon, BtnSkip = skip });
     }
 
