@@ -9,5 +9,6 @@ verbs.Add(CarsVerb.Verb());
 verbs.Add(CityVerb.Verb());
 verbs.Add(SoundVerb.Verb());
 verbs.Add(Benchmark.Verb());
+verbs.Add(Rounds.Verb());
 verbs.Add(MonkeyVerb.Verb());
 return verbs.Parse(args).Invoke();

@@ -28,26 +28,6 @@ public sealed class StartupTests : WorldTest
     }
 
     [Fact]
-    public void ASaveFullOfNonsenseStillReachesTheMenuAndTheCity()
-    {
-        File.WriteAllText(Path.Combine(Folder, Preferences.FileName), """
-            {
-              "int": { "Car": 99, "CP0": -4, "CW0": 99, "Camera": 7, "Controls": 9, "Languague": 55, "tutorialState": -3, "crrycoin2Stock": 5 },
-              "float": { "SpawnX": "NaN", "session_counter": 1.5 },
-              "string": { "Sound": "yes", "crrycoin1Stock": "lots", "prdcarGolfEquipped": "?", "FinishStarterPackTime": "999999999999" }
-            }
-            """);
-        var world = Watch(TorvelloGame.Start(new() { DataFolder = Folder }));
-
-        Assert.True(world.RunUntil(() => world.Scene.Name == nameof(eScene.SceneMenu)));
-        world.RunSeconds(1);
-        GuiManager.Instance.LoadScene(eScene.SceneInGame);
-        world.RunSeconds(1);
-        Assert.Equal(eCar.carGolf, Game.Instance.CarController!.CarType);
-        Assert.InRange(Vector3.Distance(Game.Instance.CarController.Transform.Position, PlayerSpawnPoint.Home), 0, 2);
-    }
-
-    [Fact]
     public void APreloadedTemplateStaysUnderTheRootOnlyWhenItIsToPersist()
     {
         var world = Watch(TorvelloGame.Start(new()));

@@ -129,7 +129,7 @@ public sealed partial class GuiJoystick : Component
             if (Game.Instance.CarController is { } car && car.IsAlive())
             {
                 (_car, _controls) = (car, car.Controls);
-                SetDashboard(Game.Instance.CarCamerasController.Parking ? CarCamerasController.NearView : Configuration.Instance.Car.getCamera());
+                SetDashboard(Game.Instance.CarCamerasController.Parking ? CarCamerasController.NearView : Configuration.Instance.Car.SelectedView);
             }
             yield return Wait.NextFrame;
         }

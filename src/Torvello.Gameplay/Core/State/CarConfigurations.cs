@@ -8,6 +8,9 @@ public sealed class CarConfigurations(Preferences save)
     /// <summary>The car to show and to drive: the stored one, or the first when the stored number is that of no car.</summary>
     public eCar SelectedCar => getCar() is >= 0 and < eCar.max and var car ? car : eCar.carGolf;
 
+    /// <summary>The view to drive in: the stored one, or the near one when the stored number is that of no view.</summary>
+    public int SelectedView => getCamera() is >= 0 and <= CarCamerasController.CockpitView and var view ? view : CarCamerasController.NearView;
+
     /// <summary>As stored, even out of range; see <see cref="SelectedCar"/>.</summary>
     public eCar getCar() => (eCar)save.GetInt(Common.keyCar);
 

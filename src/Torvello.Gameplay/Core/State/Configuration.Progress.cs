@@ -11,6 +11,9 @@ public sealed partial class Configuration
     private const string MissionsFinishedKey = "MissionsFinished";
     private const int WorseThanAnyPrize = 10;
 
+    /// <summary>A stored number that is no step of the tutorial counts as its end.</summary>
+    public bool IsInTutorial => GetTutorialState() is >= 0 and < eTutorialState.tutorialFinished;
+
     public eTutorialState GetTutorialState() => (eTutorialState)Save.GetInt(TutorialStateKey);
 
     public void SetTutorialState(eTutorialState state) => Save.SetInt(TutorialStateKey, (int)state);
@@ -43,7 +46,8 @@ public sealed partial class Configuration
     public void setMissionPrize(eMission mission, int number, ePrize prize)
     {
         string key = generatePrizeKey(mission, number);
-        if ((int)prize < Save.GetInt(key, WorseThanAnyPrize))
+        int stored = Save.GetInt(key, WorseThanAnyPrize);
+        if ((int)prize < stored || stored < 0)
         {
             Save.SetInt(key, (int)prize);
         }

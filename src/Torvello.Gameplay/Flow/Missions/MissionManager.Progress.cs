@@ -13,6 +13,10 @@ public sealed partial class MissionManager
     public void setState(eMission type, MissionTemplate template)
     {
         template.State = Configuration.Instance.getMissionState(type, template.MissionNumber);
+        if (!Enum.IsDefined(template.State))
+        {
+            template.State = LikelyState(type, template.MissionNumber);
+        }
         if (template is { State: eMissionState.bloqued, MissionNumber: 0 })
         {
             Store(template, eMissionState.available);
@@ -45,6 +49,16 @@ public sealed partial class MissionManager
         .All(template => template.State == eMissionState.completed);
 
     private static bool IsAvailable(MissionTemplate template) => template.State == eMissionState.available;
+
+    /// <summary>For a stored number that is no state: what the mission's medal and the mission before it say.</summary>
+    private eMissionState LikelyState(eMission type, int number)
+    {
+        if (Configuration.Instance.getMissionPrize(type, number) is >= ePrize.gold and <= ePrize.bronze)
+        {
+            return eMissionState.completed;
+        }
+        return number > 0 && GetMission(type, number - 1)?.State == eMissionState.completed ? eMissionState.available : eMissionState.bloqued;
+    }
 
     private static void Store(MissionTemplate template, eMissionState state)
     {

@@ -37,7 +37,7 @@ public sealed class ParkCameraCollider : Component
         else
         {
             game.CarCamerasController.SetNotParking();
-            game.CarCamerasController.SetCamera(Configuration.Instance.Car.getCamera(), car.Transform, true);
+            game.CarCamerasController.SetCamera(Configuration.Instance.Car.SelectedView, car.Transform, true);
         }
         World.Find<GuiGameInfo>()?.SetParking(near);
     }

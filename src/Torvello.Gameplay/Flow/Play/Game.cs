@@ -83,7 +83,7 @@ public sealed partial class Game : Component, IMultiplayerSync, ITqListener
         MissionManager.MissionInfo = TestMission ?? MissionManager.MissionInfo;
         if (MissionType != eMission.freeride)
         {
-            _tutorialMission = Settings.GetTutorialState() != eTutorialState.tutorialFinished;
+            _tutorialMission = Settings.IsInTutorial;
             _unrankedMission = Settings.getMissionPrize(MissionType, MissionManager.MissionInfo.Number) == ePrize.unranked;
         }
 
@@ -157,7 +157,7 @@ public sealed partial class Game : Component, IMultiplayerSync, ITqListener
         }
         CarCamerasController.SetNotParking();
         CarCamerasController.SetInitialPosition(grid.LocalCar);
-        CarCamerasController.SetCamera(Settings.Car.getCamera(), grid.LocalCar.Transform, true);
+        CarCamerasController.SetCamera(Settings.Car.SelectedView, grid.LocalCar.Transform, true);
         _controls?.Activate();
         if (race is not null && PrefabsList.Instance.RaceOpponentArrow is { } arrow)
         {

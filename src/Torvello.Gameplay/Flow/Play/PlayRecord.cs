@@ -20,7 +20,7 @@ internal static class PlayRecord
         progress.setMissionPrize(type, mission.MissionNumber, mission.Prize);
 
         float seconds = mission.MaxTimer - mission.Timer, best = progress.getMissionTime(type, mission.MissionNumber);
-        if (best == 0 || seconds < best)
+        if (best is not > 0 || seconds < best)
         {
             progress.setMissionTime(type, mission.MissionNumber, seconds);
         }

@@ -1,6 +1,6 @@
 namespace Torvello.Gameplay.Flow;
 
-/// <summary>Moves its object to where the player last left free ride.</summary>
+/// <summary>Moves its object to where the player last left free ride, or as near to it as a car can stand.</summary>
 public sealed class PlayerSpawnPoint : Component
 {
     private const string XKey = "SpawnX";
@@ -21,4 +21,7 @@ public sealed class PlayerSpawnPoint : Component
         var stored = new Vector3(World.Preferences.GetFloat(XKey, Home.X), 0, World.Preferences.GetFloat(ZKey, Home.Z));
         Transform.Position = float.IsFinite(stored.LengthSquared()) ? stored : Home;
     }
+
+    // Only now does the city stand. The point may be in the water or in a wall, and the car no longer points the way it did.
+    protected override void OnStart() => Transform.Position = new FreeGround(World.Physics).Near(Transform.Position) ?? Home;
 }

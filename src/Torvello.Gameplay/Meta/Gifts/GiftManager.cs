@@ -11,12 +11,13 @@ public sealed class GiftManager
 
     public void AddAccesory(eCar car, eAccesory kind, int index) => _gifts.Add(new(car, kind, index));
 
-    /// <summary>Adds the car's stored gifts, whether they are held already or not. Unreadable entries are passed over.</summary>
+    /// <summary>Adds the car's stored gifts, whether they are held already or not. Entries that name none of its accessories are passed over.</summary>
     public void GetGiftsFromPreferences(eCar car)
     {
         foreach (string entry in Configuration.Instance.getGiftsForCar(car).Split(Common.ConstantGiftNumeral))
         {
-            if (entry.Length >= EntryLength && StoredNumber.TryRead(entry.AsSpan(0, 1), out int kind) && StoredNumber.TryRead(entry.AsSpan(1, 2), out int index))
+            if (entry.Length >= EntryLength && StoredNumber.TryRead(entry.AsSpan(0, 1), out int kind) && StoredNumber.TryRead(entry.AsSpan(1, 2), out int index)
+                && MyStore.Instance.FindAccesory(car, (eAccesory)kind, index) is not null)
             {
                 AddAccesory(car, (eAccesory)kind, index);
             }

@@ -67,7 +67,7 @@ public sealed partial class GuiMissionSelection : TouchScreen
     public void goIngame()
     {
         AnalyticsUtils.CheckSendCarSelectContent();
-        if (Configuration.Instance.GetTutorialState() == eTutorialState.tutorialFinished)
+        if (!Configuration.Instance.IsInTutorial)
         {
             World.Preferences.SetFlag(FirstMissionKey);
         }

@@ -73,7 +73,7 @@ public sealed class GuiPause : TouchScreen
     public void setLanguague()
     {
         LanguageText.ChangeAll(World);
-        bool inTutorial = Saved.GetTutorialState() != eTutorialState.tutorialFinished;
+        bool inTutorial = Saved.IsInTutorial;
         (BtnSkipTutorial.Active, BtnMenu.Active, BtnQuests.Active) = (inTutorial, !inTutorial, !inTutorial);
         var (type, number) = Game.Instance.MissionManager.MissionInfo;
         TextMissionType.Value = inTutorial ? Saved.GetLanguageValue("tut_tutorial") : NameOf(type);

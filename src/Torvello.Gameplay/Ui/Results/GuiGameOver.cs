@@ -112,7 +112,7 @@ public sealed partial class GuiGameOver : TouchScreen
     private void setMissionFailed()
     {
         var saved = Configuration.Instance;
-        if (saved.GetTutorialState() != eTutorialState.tutorialFinished || !saved.GetTutorialRestartMissionShowed())
+        if (saved.IsInTutorial || !saved.GetTutorialRestartMissionShowed())
         {
             saved.SetTutorialRestartMissionShowed();
             GuiManager.Instance.AddGui<GuiTutorial>().SetState(eTutorialState.missionfailed, Object);

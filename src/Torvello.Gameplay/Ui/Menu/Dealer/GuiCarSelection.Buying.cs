@@ -32,6 +32,17 @@ public sealed partial class GuiCarSelection
         refreshPrice();
     }
 
+    /// <summary>The tutorial leaves everyone with a car. Whoever has none after it has a damaged save, and no way to earn one.</summary>
+    private static void ReturnLostFirstCar()
+    {
+        var store = MyStore.Instance;
+        bool hasYetToBuy = Configuration.Instance.GetTutorialState() is eTutorialState.cashbuycar or eTutorialState.buycar;
+        if (!hasYetToBuy && !PrefabsList.Instance.Cars.Any(car => store.FindCar(car.CarType)!.IsBought()))
+        {
+            store.GiveCar(eCar.carGolf);
+        }
+    }
+
     private void BuyCar()
     {
         if (MyStore.Instance.FindCurrency(Price.Currency)!.stock < Price.Price)

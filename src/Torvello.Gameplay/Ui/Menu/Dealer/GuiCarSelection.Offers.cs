@@ -145,7 +145,7 @@ public sealed partial class GuiCarSelection
 
     private static void ShowGooglePlus()
     {
-        if (Configuration.Instance.GetTutorialState() == eTutorialState.tutorialFinished)
+        if (!Configuration.Instance.IsInTutorial)
         {
             Configuration.Instance.ShowGooglePlusButton();
         }

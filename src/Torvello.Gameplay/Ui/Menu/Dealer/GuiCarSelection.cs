@@ -135,6 +135,7 @@ public sealed partial class GuiCarSelection : TouchScreen
         GuiManager.Instance.LastGui = Object.Name;
         TopBar.HideStoreIfOff();
         CarLogos.Init();
+        ReturnLostFirstCar();
 
         var car = Configuration.Instance.Car.SelectedCar;
         GiftManager.Instance.GetGiftsFromPreferences(car);

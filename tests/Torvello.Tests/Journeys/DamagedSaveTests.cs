@@ -1,0 +1,106 @@
+using System.Text.Json.Nodes;
+using Torvello.Content;
+
+namespace Torvello.Tests;
+
+/// <summary>Saves that can be read but hold values out of range.</summary>
+public sealed class DamagedSaveTests : WorldTest
+{
+    /// <summary>A player past the tutorial, with two cars, some gold, one mission won and the next open.</summary>
+    private const string SoundSave = """
+        {
+          "int": { "tutorialState": 10, "controlsSelectionShowed": 1, "M1N0S": 2, "M1N0P": 2, "M1N1S": 1 },
+          "float": {},
+          "string": { "prdcarGolfStock": "1", "prdcarTeslaStock": "1", "crrycoin2Stock": "35" }
+        }
+        """;
+
+    private static Configuration Saved => Configuration.Instance;
+
+    public static TheoryData<string, string, string> Damages => new()
+    {
+        {
+            "sea",
+            """ "Car": 99, "CP0": 500, "CW0": 500, "CS0": 500, "CE0": 500, "CUcarGolf": -1, "Camera": 7, "tutorialState": -3, "Controls": 9, "Languague": 55 """,
+            """ "R00": "999#3xx#399##-1-#7", "Sound": "yes", "FinishStarterPackTime": "999999999999" """
+        },
+        {
+            "lake",
+            """ "Car": -1, "CP0": -4, "CW0": -4, "CUcarGolf": 123456, "Camera": -2, "tutorialState": 400, "ControlSide": 5, "crrycoin1Stock": 5 """,
+            """ "prdcarGolfStock": "one", "prdcarTeslaStock": "NaN", "prdcarGolfEquipped": "?" """
+        },
+        { "house", """ "M1N0S": 77, "M1N1S": -5, "M1N1P": -9, "M1N2S": 3, "M1N2P": 44 """, """ "crrycoin1Stock": "lots" """ },
+        { "ramp", "", "" },
+        { "far away", "", "" },
+        { "nowhere", "", "" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Damages))]
+    public void TheGameIsPlayableAndTheRestOfTheProgressKept(string spawnPlace, string numbers, string texts)
+    {
+        var world = Launch(numbers, texts);
+        world.WaitForScreen(nameof(GuiCarSelection));
+        Assert.False(GiftManager.Instance.isGift(eCar.carGolf));
+        Assert.False(Saved.IsInTutorial);
+        Assert.Equal(35, MyStore.Instance.FindCurrency(eCurrency.coin2)!.stock);
+        Assert.Equal(!texts.Contains("carTesla"), MyStore.Instance.FindCar(eCar.carTesla)!.IsBought());
+
+        world.EnterGarage();
+        foreach (var category in world.Require<GuiGarage>().Categories.Where(category => category.IsRunning))
+        {
+            world.Press(category.Object.Name);
+        }
+        Saved.CanShowPush = false;
+        world.Press("btnHome");
+        world.WaitForScreen(nameof(GuiCarSelection));
+        world.EnterChooser();
+        world.Press("btnPark");
+        Assert.Equal(
+            [eMissionState.completed, eMissionState.available, eMissionState.bloqued],
+            world.All<ButtonMission>().OrderBy(tile => tile.Number).Take(3).Select(tile => tile.State));
+        Saved.setMissionPrize(eMission.park, 1, ePrize.bronze);
+        Assert.Equal(ePrize.bronze, Saved.getMissionPrize(eMission.park, 1));
+
+        // Picking free ride forgets the stored point, which only the way back from a mission uses.
+        world.Press("btnFreeRide");
+        var stored = PointIn(spawnPlace);
+        PlayerSpawnPoint.Remember(stored.AtHeight());
+        world.Press("btnPlay");
+        world.Await(() => world.Find<Game>()?.CarController?.GetCanShift() == true, "No car was spawned");
+        world.RunSeconds(1);
+
+        var car = Game.Instance.CarController!.Transform;
+        var start = car.Position;
+        Assert.InRange(Vector2.Distance(start.OnMap(), spawnPlace == "ramp" ? stored : PlayerSpawnPoint.Home.OnMap()), 0, 8);
+        Assert.InRange(start.Y, -0.5f, 1);
+        Assert.InRange(Vector3.Distance(Game.Instance.MainCamera.Transform.Position, start), 3, 12);
+        Assert.Equal(CarCamerasController.NearView, Game.Instance.CarCamerasController.Index);
+        world.Hold(Key.Up, 2);
+        Assert.InRange(Vector3.Distance(car.Position, start), 5, 50);
+    }
+
+    private static Vector2 PointIn(string place) => place switch
+    {
+        "sea" => new(2500, 0),
+        "lake" => Island.Lake.Points.Aggregate(Vector2.Add) / Island.Lake.Points.Count,
+        "house" => CityScenery.Obstacles.MaxBy(solid => solid.Footprint.Width * solid.Footprint.Depth).Footprint.Centre,
+        "ramp" => CityRamps.PlainSites[0].Foot + CityRamps.PlainSites[0].Direction * 3,
+        "far away" => new(1e15f, -1e15f),
+        _ => new(float.NaN),
+    };
+
+    private World Launch(string numbers, string texts)
+    {
+        var save = JsonNode.Parse(SoundSave)!;
+        foreach (var (section, entries) in new[] { ("int", numbers), ("string", texts) })
+        {
+            foreach (var (key, value) in JsonNode.Parse($"{{{entries}}}")!.AsObject())
+            {
+                save[section]![key] = value!.DeepClone();
+            }
+        }
+        File.WriteAllText(Path.Combine(Folder, Preferences.FileName), save.ToJsonString());
+        return Watch(TorvelloGame.Start(new() { DataFolder = Folder }));
+    }
+}
