@@ -41,7 +41,7 @@ public static class DrivingRig
     private static FloatingScore Score(string key, Vector3 place, Align align = Align.Centre)
     {
         var look = Theme.Heading.Rimmed with { Align = align };
-        Text label = Label(key, look.Sized(0.24f)).Require<Text>(), points = Literal("", look.Sized(0.37f).In(Theme.Loss)).Require<Text>();
+        Text label = Label(key, look.Sized(0.27f)).Require<Text>(), points = Literal("", look.Sized(0.43f).In(Theme.Loss)).Require<Text>();
         label.FacesCamera = points.FacesCamera = true;
         return new FloatingScore(label, points, place);
     }

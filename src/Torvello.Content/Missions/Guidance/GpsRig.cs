@@ -5,7 +5,7 @@ namespace Torvello.Content;
 /// <summary>The GPS of the city scene: a trigger at every corner, and the turn sign at the top of the window.</summary>
 internal static class GpsRig
 {
-    private const float SignSize = 1.15f;
+    private const float SignSize = 1.15f, DistanceWidth = 1.5f, DistanceY = -0.92f;
 
     /// <summary>In the order of <see cref="GPSWaypointsController.eTurn"/>.</summary>
     private static readonly Picture[] Signs =
@@ -20,8 +20,8 @@ internal static class GpsRig
 
     public static SceneObject Build()
     {
-        SceneObject[] arrows = [.. Signs.Select(Arrow)];
-        var distance = Literal("", Theme.Heading.Rimmed).At(0, -0.95f).Hidden();
+        SceneObject[] arrows = [.. Signs.Select((sign, turn) => Arrow(sign, hasDistance: turn != (int)GPSWaypointsController.eTurn.trunFront))];
+        var distance = Literal("", Theme.Heading.Sized(0.38f), DistanceWidth - 0.2f).At(0, DistanceY).Hidden();
         var display = Anchored(Edge.Top, Node("Turn", [.. arrows, distance]).At(0, 2.9f));
         var gps = new SceneObject("GPS")
             .With(new GPSWaypointsController { Arrows = arrows, DistanceText = distance.Require<Text>() })
@@ -43,11 +43,12 @@ internal static class GpsRig
     private static SceneObject Trigger(GpsCorner corner) => new SceneObject("Corner", corner.Position.AtHeight()) { Layer = Layers.Trigger }
         .With(new BoxCollider(corner.Area.Size) { IsTrigger = true, Centre = corner.Area.Centre - corner.Position.AtHeight() });
 
-    private static SceneObject Arrow(Picture sign) => Node(
+    private static SceneObject Arrow(Picture sign, bool hasDistance) => Node(
         "Arrow",
         Shadow(SignSize, SignSize, 0.28f),
         Plate(SignSize, SignSize, Theme.Gold, 0.28f).Graded(0.85f),
-        Icon(sign, SignSize * 0.78f, Theme.Navy)).Hidden();
+        Icon(sign, SignSize * 0.78f, Theme.Navy),
+        Plate(DistanceWidth, 0.52f, hasDistance ? HudWidgets.Glass : Colour.Clear, 0.16f).At(0, DistanceY)).Hidden();
 
     private static Picture Sign(string shaft, string head) => VectorPen.Draw(128, pen => pen.Stroke(shaft, 3.6f).Soft(head));
 }

@@ -18,7 +18,10 @@ public static class MissionCards
             OneOf(modes, mode => Icon(Icons.Of(mode), 1.8f), out var icons).At(BadgeX, 0),
             Literal("", Theme.Heading.Sized(0.34f).Left.In(Theme.Gold), 7).At(TextX + 0.15f, 1.1f).Keep(out Text number),
             Label("btn_extreme", Theme.Hero.Sized(0.85f).Left, 7.2f).At(TextX, 0.4f).Keep(out Text name),
-            Literal("", Theme.Body.Left.In(Theme.Silver)).Wrapped(7, 1.15f).At(TextX, -0.75f).Keep(out Text description));
+            Literal("", Theme.Body.Left.In(Theme.Silver)).Wrapped(7, 1.15f).At(TextX, -0.75f).Keep(out Text description),
+            Node("extreme",
+                Plate(3.3f, Height, ColourOf(eMission.extreme), 0.14f, Theme.Slant).Graded(0.7f).With(Icon(Icons.Of(eMission.extreme), 1.8f)).At(BadgeX, 0),
+                Label("chooser_extreme_rule", Theme.Body.Left.In(Theme.Silver)).Wrapped(7, 1.15f).At(TextX, -0.75f)).Keep(out SceneObject extreme));
         return Screen(
                 Veil(0.3f),
                 card.At(0, 1.5f).Entering(-3, 0),
@@ -32,6 +35,7 @@ public static class MissionCards
                 Icons = icons,
                 BgRojo = red,
                 BgVioleta = violet,
+                ExtremeFace = extreme,
             });
     }
 

@@ -55,7 +55,7 @@ public static class MissionHudScreen
 
     private static SceneObject Wing(int side, Picture icon, Colour tint, out Text figure) => Strip(WingWidth, WingHeight,
         Icon(icon, 0.44f, tint).At(-0.82f, 0),
-        Literal("", Theme.Heading.Right, 1.5f).At(0.98f, 0).Keep(out figure)).At(side * WingX, WingY);
+        Literal("–", Theme.Heading.Right, 1.5f).At(0.98f, 0).Keep(out figure)).At(side * WingX, WingY);
 
     private static SceneObject Counter(string key, Colour colour, out Text now, out Text of) => Node("counter",
         Label(key, Theme.Small.Sized(0.21f), 1.3f).At(0.04f, 0.23f),

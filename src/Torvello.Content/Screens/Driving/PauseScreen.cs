@@ -7,7 +7,7 @@ namespace Torvello.Content;
 public static class PauseScreen
 {
     private const float MenuX = -5.85f, MenuWidth = 4.9f, MenuLeft = MenuX - MenuWidth / 2;
-    private const float UnitsPerMetre = 0.0041f, PinSize = 0.52f;
+    private const float UnitsPerMetre = 0.0041f, PinSize = 0.52f, LegendPinSize = 0.38f;
 
     private static readonly Vector2 Window = new(11.2f, 9.1f);
 
@@ -96,7 +96,10 @@ public static class PauseScreen
 
         // The screen stands right before the camera: flattened, the pointers' depth keeps them in front of the picture and no more.
         sheet.Transform.LocalScale = new(1, 1, 0.01f);
-        var legend = Well(Window.X - 0.4f, 0.62f, Row(2.1f, [.. modes.Select(Legend)])).At(0, 0.51f - Window.Y / 2, -0.1f);
+        var legend = Well(Window.X - 0.4f, 1.02f, Column(0.46f,
+                Row(2.1f, [.. modes.Select(mode => Legend(MissionPin(mode, LegendPinSize), mode == eMission.race ? "btn_race" : $"lbl_type_{mode}"))]),
+                Row(2.1f, Legend(ChallengePin(LegendPinSize), "lbl_title_events"), Legend(RadarPin(LegendPinSize), "hud_speed_radar"))))
+            .At(0, 0.66f - Window.Y / 2, -0.1f);
         map = new PauseMap
         {
             Minimap = sheet,
@@ -127,7 +130,6 @@ public static class PauseScreen
         return Disc(1.7f, Theme.Gold.WithAlpha(0.22f)).With(Outline(1.7f, 1.7f, Theme.Gold, 1), Icon(ScreenArt.Gift, 0.55f)).At(centre.X, centre.Y);
     }
 
-    private static SceneObject Legend(eMission mode) => Node("entry",
-        MissionPin(mode, 0.4f).At(-0.75f, 0),
-        Label(mode == eMission.race ? "btn_race" : $"lbl_type_{mode}", Theme.Body.Sized(0.25f).Left, 1.4f).At(-0.45f, 0));
+    private static SceneObject Legend(SceneObject pin, string key) =>
+        Node("entry", pin.At(-0.75f, 0), Label(key, Theme.Body.Sized(0.25f).Left, 1.6f).At(-0.45f, 0));
 }

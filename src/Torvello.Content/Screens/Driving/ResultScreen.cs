@@ -21,7 +21,7 @@ public static class ResultScreen
         var winnings = Panel(Width, Height,
             medals,
             Icon(Icons.Clock, 0.55f).At(MedalX - 1.55f, -1.05f).Keep(out SceneObject clock),
-            Icon(Icons.Podium, 0.55f).At(MedalX - 1.55f, -1.05f).Keep(out SceneObject podium),
+            Icon(Icons.Podium, 0.55f).At(MedalX - 0.95f, -1.05f).Keep(out SceneObject podium),
             Literal("", Theme.Title.Sized(0.7f), 2.9f).At(MedalX + 0.35f, -1.05f).Keep(out Text time),
             Well(4.4f, 0.7f,
                 Literal("", Theme.Small.Sized(0.3f).Left, 2.1f).At(-1.95f, 0).Keep(out Text bestTitle),
@@ -31,7 +31,7 @@ public static class ResultScreen
             Icon(ScreenArt.SilverCoin, 0.8f).At(PayX - 2.1f, -1.8f),
             Literal("", Theme.Hero.Sized(0.85f).Right.In(Theme.Gold), 3.8f).At(PayX + 2.45f, -1.8f).Keep(out Text total),
             Literal("", Theme.Heading.Left).Hidden().Keep(out Text bonus)).At(0, 0.15f);
-        var verdict = Node("verdict", Literal("", Theme.Hero.Sized(0.95f), Width).Keep(out Text verdictWords)).At(0, 3.75f);
+        var verdict = Node("verdict", Literal("", Theme.Hero.Sized(0.95f), Width).Keep(out Text verdictWords)).At(0, 3.55f);
         var buttons = Row(ButtonStep,
             Button("btnMenu", "hud_menu", 3.55f, icon: Icons.Home).Keep(out SceneObject menu),
             Button("btnRestart", "hud_restart", 3.55f, icon: Icons.Restart).Keep(out SceneObject restart),

@@ -23,7 +23,7 @@ public static class TutorialScreen
             // The chooser keeps its own Play dimmed, and the result, dark enough as it is, shows its buttons only after the count.
             new(Lit(ChooserScreen.PlayButton("btnState4")), new(3.6f, -1)),
             new(Lit(Button("btnState5", "hud_menu", 3.55f, ButtonLook.Primary, Icons.Home), dimming: 0), new(3.2f, -3.75f)),
-            new(Lit(Button("btnState6", "hud_restart", 3.55f, ButtonLook.Primary, Icons.Restart), dimming: 0), new(0, -1.15f)),
+            new(Lit(Button("btnState6", "hud_restart", 3.55f, ButtonLook.Primary, Icons.Restart), dimming: 0), new(0, 1.2f)),
             new(Lit(Clear("btnState7")), AboveCar),
             new(Lit(Clear("btnState8")), AboveCar),
             new(Lit(Clear("btnState9")), AboveCar),

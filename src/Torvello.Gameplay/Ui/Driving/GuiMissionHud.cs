@@ -88,7 +88,7 @@ public sealed class GuiMissionHud : TouchScreen
         {
             updateRaceUI(race);
         }
-        else
+        else if (mission.Initated)
         {
             Distance.Metres.SetGrouped(Vector3.Distance(car.Transform.Position, mission.GetObjetivePosition()), "m");
         }

@@ -14,6 +14,9 @@ public sealed class GuiTutorialMission : Component
     public required SceneObject BgRojo { get; init; }
     public required SceneObject BgVioleta { get; init; }
 
+    /// <summary>An extreme mission's badge and words, which come with the template.</summary>
+    public required SceneObject ExtremeFace { get; init; }
+
     public void setDescriptions(int missionNumber)
     {
         var texts = Configuration.Instance;
@@ -24,6 +27,7 @@ public sealed class GuiTutorialMission : Component
         }
         BgVioleta.Active = mode.IsChallenge();
         BgRojo.Active = !mode.IsChallenge() && mode != eMission.extreme;
+        ExtremeFace.Active = mode == eMission.extreme;
         MissionNumber.Value = mode.IsChallenge() ? "" : $"{texts.GetLanguageValue("lbl_mission_may")} {missionNumber + 1}";
         MissionDescription.Value = mode == eMission.freeride ? texts.GetLanguageValue("txt_freeride") : "";
         if (mode is not (eMission.freeride or eMission.extreme))

@@ -53,7 +53,7 @@ internal static class MissionTexts
         new("txt_truck_tutorial", "Get your truck to its destination in time!", "按时把卡车开到目的地！"),
         new("txt_race_tutorial", "Beat your rivals to the finish line!", "甩开对手，率先冲过终点！"),
         new("txt_drift_tutorial", "Drift as much as you can before time runs out!", "在时间耗尽前尽情漂移！"),
-        new("txt_bills_tutorial", "Collect all the coins you can before time runs out!", "在时间耗尽前尽量多收集银币！"),
+        new("txt_bills_tutorial", "Chase the green van and pick up the cash it drops!", "追上绿色货车，捡起它掉落的钞票！"),
         new("txt_velocity_tutorial", "Stay above the minimum speed to earn coins!", "保持在最低速度以上即可赚取银币！"),
         new("txt_no_video_tutorial", "No video is available right now. Please come back later!", "暂时没有可观看的视频，请稍后再来！"),
         new("lbl_title_events", "Challenges", "挑战"),
