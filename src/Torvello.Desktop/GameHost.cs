@@ -48,13 +48,18 @@ public sealed class GameHost : IDisposable
         }
     }
 
-    /// <summary>One frame, as long as the time since the last one began.</summary>
+    /// <summary>One frame, as long as the time since the last one began. A minimised game stands still, so no mission is lost unseen.</summary>
     public void RunFrame()
     {
         long now = Stopwatch.GetTimestamp();
         float seconds = (float)Stopwatch.GetElapsedTime(_frameStart, now).TotalSeconds;
         _frameStart = now;
         _events.Pump();
+        _audio.IsSuspended = _window.IsMinimised;
+        if (_window.IsMinimised)
+        {
+            return;
+        }
 
         long stepStart = Stopwatch.GetTimestamp(), allocated = GC.GetAllocatedBytesForCurrentThread();
         _world.Step(Math.Abs(seconds - FrameSeconds) < Jitter ? FrameSeconds : seconds);
@@ -66,11 +71,8 @@ public sealed class GameHost : IDisposable
 
         _window.Renderer.Gather(_world);
         PresentDrawnFrame();
-        if (!_window.IsMinimised)
-        {
-            _window.Renderer.Draw(_world);
-            _hasDrawnFrame = true;
-        }
+        _window.Renderer.Draw(_world);
+        _hasDrawnFrame = true;
 
         // Software GL is still filling pixels now, so the next step runs meanwhile and the frame is shown after it.
         // A frame that precedes a long load, such as the loading screen, is shown at once.

@@ -19,7 +19,7 @@ public sealed unsafe class AudioDevice : IDisposable
     private readonly Mixer _mixer;
     private readonly SDL_AudioStream* _stream;
     private readonly Thread? _feeder;
-    private volatile bool _isClosing;
+    private volatile bool _isClosing, _isSuspended;
 
     public AudioDevice(Mixer mixer)
     {
@@ -39,6 +39,13 @@ public sealed unsafe class AudioDevice : IDisposable
     }
 
     public bool IsOpen => _feeder is not null;
+
+    /// <summary>The queue runs dry, and every sound waits where it is.</summary>
+    public bool IsSuspended
+    {
+        get => _isSuspended;
+        set => _isSuspended = value;
+    }
 
     public void Dispose()
     {
@@ -65,7 +72,7 @@ public sealed unsafe class AudioDevice : IDisposable
         float* block = stackalloc float[BlockLength * Channels];
         while (!_isClosing)
         {
-            float wanted = DeviceBufferSeconds() + (_mixer.ExpectsStalls ? LongLead : UsualLead);
+            float wanted = _isSuspended ? 0 : DeviceBufferSeconds() + (_mixer.ExpectsStalls ? LongLead : UsualLead);
             for (float queued = SDL_GetAudioStreamQueued(_stream) / BytesPerSecond; queued < wanted; queued += (float)BlockLength / SoundClip.SampleRate)
             {
                 _mixer.Mix(new Span<float>(block, BlockLength * Channels));
