@@ -4,9 +4,11 @@ namespace Torvello.Gameplay.Flow;
 internal sealed class FreeGround(Physics physics)
 {
     private const float KerbHeight = 0.4f;
-    private const float DeepestGround = 10;
     private const float SearchStep = 2, SearchRadius = 16;
     private const int Directions = 8;
+
+    /// <summary>Ground further below the streets is the sea's bed, or so near the waterline that a car would roll in.</summary>
+    private const float DeepestGround = 2;
 
     /// <summary>Enough for the largest lorry.</summary>
     private static readonly Vector3 Room = new(3, 3, 11);
@@ -43,11 +45,12 @@ internal sealed class FreeGround(Physics physics)
 
     private bool IsDry(Vector3 spot)
     {
-        if (!physics.Cast(new Ray(spot + Vector3.UnitY * KerbHeight, -Vector3.UnitY), DeepestGround, LayerMask.Of(Layers.Ground), out var ground))
+        var down = new Ray(spot + Vector3.UnitY * KerbHeight, -Vector3.UnitY);
+        if (!physics.Cast(down, KerbHeight + DeepestGround, LayerMask.Of(Layers.Ground), out var ground))
         {
             return false;
         }
         int count = physics.OverlapSphere(ground.Point, 0.1f, new QueryFilter(LayerMask.Of(Layers.Trigger)) { Triggers = true }, _found);
-        return !_found.Take(count).Any(volume => volume.Object.Get<LimitsController>() is not null || volume.Object.Get<LakeController>() is not null);
+        return !_found.Take(count).Any(volume => volume.Object.Get<LakeController>() is not null);
     }
 }
