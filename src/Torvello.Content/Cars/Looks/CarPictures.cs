@@ -6,7 +6,7 @@ namespace Torvello.Content;
 public static class CarPictures
 {
     private static readonly ConcurrentDictionary<eCar, Picture> Portraits = new();
-    private static readonly ConcurrentDictionary<eCar, Picture> Profiles = new();
+    private static readonly ConcurrentDictionary<(eCar Car, int Paint), Picture> Profiles = new();
     private static readonly ConcurrentDictionary<CarMaker, Picture> Badges = new();
 
     /// <summary>Square pictures by the name of the wheel skin, spoiler, truck accessory or exhaust; "paint" is a white one to tint.</summary>
@@ -19,7 +19,15 @@ public static class CarPictures
     /// <summary>The square emblem of the car's maker.</summary>
     public static Picture BadgeOf(eCar car) => Badges.GetOrAdd(CarLooks.Of(car).Maker, CarBadges.Paint);
 
-    /// <summary>The car as someone standing beside it sees it, 2:1.</summary>
-    public static Picture ProfileOf(eCar car) =>
-        Profiles.GetOrAdd(car, type => new Portrait(1024, 512, () => CarLooks.Of(type).Build().Root) { ToViewer = new(1.3f, 0.14f, 1) });
+    /// <summary>The car as someone standing beside it sees it, in the paint that the player has put on it; 2:1.</summary>
+    public static Picture ProfileOf(eCar car) => Profiles.GetOrAdd(
+        (car, Configuration.Instance.Car.getPaint(car)),
+        key => new Portrait(1024, 512, () => Painted(CarLooks.Of(key.Car), key.Paint)) { ToViewer = new(1.3f, 0.14f, 1) });
+
+    private static SceneObject Painted(CarLook look, int paint)
+    {
+        var model = look.Build();
+        model.Paint.Colour = paint >= 0 && paint < look.Paints.Count ? look.Paints[paint] : look.StockPaint;
+        return model.Root;
+    }
 }

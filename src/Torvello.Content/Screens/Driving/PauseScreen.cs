@@ -88,7 +88,7 @@ public static class PauseScreen
             Icon(CityMap.Picture, Side),
             Node("route").With(route),
             OneOf(Enum.GetValues<eZone>(), GiftZone, out var zones),
-            OneOf(modes, mode => MissionPin(mode, PinSize), out var entries),
+            OneOf(modes, mode => MissionPin(mode, PinSize), out var entries).At(0, 0, -0.5f),
             ObjectivePin(0.4f).Keep(out SceneObject objective),
             GatePin(PinSize).Keep(out SceneObject gate),
             Node("car", Node("lifted", Disc(0.85f, Theme.Paper.WithAlpha(0.3f)).Pulsing(0.15f), CarArrow(Theme.Accent, 0.52f)).At(0, 0, -1))
@@ -96,10 +96,7 @@ public static class PauseScreen
 
         // The screen stands right before the camera: flattened, the pointers' depth keeps them in front of the picture and no more.
         sheet.Transform.LocalScale = new(1, 1, 0.01f);
-        var legend = Well(Window.X - 0.4f, 1.02f, Column(0.46f,
-                Row(2.1f, [.. modes.Select(mode => Legend(MissionPin(mode, LegendPinSize), mode == eMission.race ? "btn_race" : $"lbl_type_{mode}"))]),
-                Row(2.1f, Legend(ChallengePin(LegendPinSize), "lbl_title_events"), Legend(RadarPin(LegendPinSize), "hud_speed_radar"))))
-            .At(0, 0.66f - Window.Y / 2, -0.1f);
+        var legend = Legend(modes).At(0, 0.66f - Window.Y / 2, -0.1f);
         map = new PauseMap
         {
             Minimap = sheet,
@@ -130,6 +127,18 @@ public static class PauseScreen
         return Disc(1.7f, Theme.Gold.WithAlpha(0.22f)).With(Outline(1.7f, 1.7f, Theme.Gold, 1), Icon(ScreenArt.Gift, 0.55f)).At(centre.X, centre.Y);
     }
 
-    private static SceneObject Legend(SceneObject pin, string key) =>
-        Node("entry", pin.At(-0.75f, 0), Label(key, Theme.Body.Sized(0.25f).Left, 1.6f).At(-0.45f, 0));
+    private static SceneObject Legend(eMission[] modes)
+    {
+        SceneObject[] entries =
+        [
+            .. modes.Select(mode => Entry(MissionPin(mode, LegendPinSize), mode == eMission.race ? "btn_race" : $"lbl_type_{mode}")),
+            Entry(ChallengePin(LegendPinSize), "lbl_title_events"),
+            Entry(RadarPin(LegendPinSize), "hud_speed_radar"),
+            Entry(Icon(ScreenArt.Gift, LegendPinSize), "hud_hidden_gift"),
+        ];
+        return Well(Window.X - 0.4f, 1.02f, Column(0.46f, [.. entries.Chunk(4).Select(row => Row(2.6f, row))]));
+
+        static SceneObject Entry(SceneObject pin, string key) =>
+            Node("entry", pin.At(-0.9f, 0), Label(key, Theme.Body.Sized(0.25f).Left, 1.9f).At(-0.6f, 0));
+    }
 }

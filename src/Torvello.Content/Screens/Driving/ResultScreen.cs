@@ -21,7 +21,7 @@ public static class ResultScreen
         var winnings = Panel(Width, Height,
             medals,
             Icon(Icons.Clock, 0.55f).At(MedalX - 1.55f, -1.05f).Keep(out SceneObject clock),
-            Icon(Icons.Podium, 0.55f).At(MedalX - 0.95f, -1.05f).Keep(out SceneObject podium),
+            Icon(Icons.Podium, 0.55f).At(MedalX - 1.2f, -1.05f).Keep(out SceneObject podium),
             Literal("", Theme.Title.Sized(0.7f), 2.9f).At(MedalX + 0.35f, -1.05f).Keep(out Text time),
             Well(4.4f, 0.7f,
                 Literal("", Theme.Small.Sized(0.3f).Left, 2.1f).At(-1.95f, 0).Keep(out Text bestTitle),
@@ -81,10 +81,10 @@ public static class ResultScreen
         Literal("", Theme.Body.Sized(0.33f).Right, 3.1f).At(PayWidth / 2 - 0.3f, 0));
 
     private static SceneObject Reason(Picture icon, string key, string hintKey) => Panel(8.6f, Height,
-        Glow(4.6f, 3.4f, Theme.Loss.WithAlpha(0.3f)).At(0, 0.95f),
-        Icon(icon, 2, Theme.Loss).At(0, 1),
-        Label(key, Theme.Title, 7.6f).At(0, -0.75f),
-        Label(hintKey, Theme.Body.Sized(0.32f).In(Theme.Muted)).Wrapped(7.4f, 0.9f).At(0, -1.7f)).At(0, 0.15f).Hidden();
+        Glow(4.6f, 3.4f, Theme.Loss.WithAlpha(0.3f)).At(0, 1.1f),
+        Icon(icon, 2, Theme.Loss).At(0, 1.15f),
+        Label(key, Theme.Title, 7.6f).At(0, -0.55f),
+        Label(hintKey, Theme.Body.Sized(0.32f).In(Theme.Muted)).Wrapped(7.4f, 0.9f).At(0, -1.4f)).At(0, 0.15f).Hidden();
 
     private static Animator Clips(SceneObject verdict, SceneObject medal, Text bonus, SceneObject[] lines, SceneObject next)
     {

@@ -19,7 +19,7 @@ internal static class QuestCards
             Bar(4.2f, 0.22f, Theme.Gain, out var bar).At(TextLeft + 2.1f, -0.6f),
             Literal("", Theme.Heading.Sized(0.3f).Left, 0.9f).At(TextLeft + 4.35f, -0.6f).Keep(out Text progress),
             Well(1.6f, 1.54f, Reward(0.75f, new(0, 0.26f), Theme.Heading.Sized(0.36f), new(0, -0.43f), 1.4f, out var reward)).At(2.3f, 0),
-            Literal("", Theme.Heading.Sized(0.36f), 2.7f).At(StatusX, 0.27f).Keep(out Text state),
+            Literal("", Theme.Heading.Sized(0.36f), 2.45f).At(StatusX, 0.27f).Keep(out Text state),
             Label("lbl_quest_endIn", Theme.Small.Right, 1.15f).At(StatusX - 0.05f, -0.52f).Keep(out Text endsIn),
             Literal("", Theme.Body.Sized(0.28f).Left, 1.25f).At(StatusX + 0.08f, -0.52f).Keep(out Text endTime),
             Button("btnClaim", "btn_quest_claim", 2.4f, ButtonLook.Gain, height: 0.85f).At(StatusX, 0.28f).Keep(out SceneObject claim));

@@ -20,6 +20,7 @@ internal static class DrivingCaptions
         new("hud_pause", "Pause", "暂停"),
         new("hud_right_car", "Flip back", "翻正车辆"),
         new("hud_speed_radar", "Speed radar", "测速雷达"),
+        new("hud_hidden_gift", "Hidden gift", "隐藏礼物"),
         new("hud_paused", "Paused", "已暂停"),
         new("hud_resume", "Resume", "继续游戏"),
         new("hud_restart", "Restart", "重新开始"),
