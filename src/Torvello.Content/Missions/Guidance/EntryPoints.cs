@@ -25,17 +25,17 @@ internal static class EntryPoints
 
     private static SceneObject MissionEntries()
     {
-        var icons = Offered.ToDictionary(type => type, type => Icon(Icons.Of(type), 0.85f, Theme.Paper));
+        var icons = Offered.ToDictionary(type => type, type => HudWidgets.MissionPin(type, 1.4f));
         var panel = Panel(
             8.4f,
             2,
-            Node("Mode", [Disc(1.4f, Theme.Accent), .. icons.Values]).At(-3.2f, 0),
+            Node("Mode", [.. icons.Values]).At(-3.2f, 0),
             Literal("", Theme.Body.Left).Wrapped(3.9f, 1.7f).At(-2.25f, 0).Keep(out Text description),
             Button("btnEnter", "btn_enter_mission", 2, ButtonLook.Primary).At(2.9f, 0).Keep(out SceneObject enter)).Hidden();
         return new SceneObject("Mission entries")
             .With(new MissionsAccessController { Panel = panel, EnterButton = enter, Description = description, Icons = icons })
             .With(GpsRig.BehindScreens(panel.At(0, 1.7f), PanelDepth))
-            .With([.. Offered.Select(type => Marker(Theme.Accent, Icons.Of(type), out _).With(new MissionsAccessPoint(type)))]);
+            .With([.. Offered.Select(type => Marker(HudWidgets.ColourOf(type), Icons.Of(type), out _).With(new MissionsAccessPoint(type)))]);
     }
 
     private static SceneObject ChallengeMarker(eMission type)

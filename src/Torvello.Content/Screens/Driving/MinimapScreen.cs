@@ -34,7 +34,7 @@ public static class MinimapScreen
             NextWaypoint = objective,
             StartWaypointRace = gate,
             CardinalPoints = [.. letters.Select(letter => letter.Transform)],
-            MissionIcon = mode => MissionPin(mode, PinSize).At(0, 0, -0.1f),
+            MissionIcon = mode => Node("lifted pin", MissionPin(mode, PinSize).At(0, 0, -0.1f)),
             ChallengeIcon = () => ChallengePin(0.25f),
             RadarIcon = () => RadarPin(0.25f),
             CarIcon = colour => CarArrow(colour, 0.3f),
