@@ -41,6 +41,7 @@ public sealed class ChallengeTests : MissionTest
         world.Press("btnEnter");
         world.Await(() => Missions.MissionInstance is MissionPark && Game.CarObject is not null, "The mission did not load");
         Assert.Empty(world.All<MissionsAccessPoint>());
+        Assert.Empty(world.All<AccessMarker>());
 
         world.WaitForGreen().CarryToFinish(until: () => Live.Parking);
         world.PutCar(Live.GetObjetivePosition(), ((MissionPark)Live).ParkZone.Transform.Rotation);
@@ -50,6 +51,7 @@ public sealed class ChallengeTests : MissionTest
         world.RunFrames(3);
 
         Assert.Equal((5, 2), (world.All<MissionsAccessPoint>().Count(), world.All<AccessMissionChallenge>().Count()));
+        Assert.Single(world.All<AccessMissionFootball>());
         var nextEntry = world.Require<MissionsAccessController>().getMissionAccesPosition(eMission.park)!;
         Assert.Equal(Missions.GetMissionStartPosition(eMission.park, 1), nextEntry.Position);
         Assert.InRange(Vector3.Distance(entry, Game.CarObject!.Transform.Position), 0, 1);

@@ -103,7 +103,11 @@ public sealed class MissionRuleTests : MissionTest
         Assert.Equal(start.Y, Game.CarObject!.Transform.Position.Y, tolerance: 0.2f);
         Assert.Equal((false, Live.MaxTimer), (Live.Initated, Live.Timer));
         world.Hold(Key.W, 1);
-        Assert.True(Live.Initated);
+        Assert.True(Live.Initated && Game.CarCamerasController.FixedCameras);
+
+        Missions.MissionInfo = new(eMission.arrive, 0);
+        Restart(world, nextMission: true);
+        Assert.False(Game.CarCamerasController.FixedCameras);
     }
 
     [Fact]
@@ -121,6 +125,20 @@ public sealed class MissionRuleTests : MissionTest
         world.PutCar(bay.Position, bay.Rotation);
         world.RunSeconds(0.5f);
         Assert.True(Live is { Finished: true, Lost: false });
+    }
+
+    [Fact]
+    public void TheRandomPickOffersJustWhatTheSelectedCarCanPlay()
+    {
+        Watch(Outing.Start());
+        eMission[] forEveryCar = [eMission.park, eMission.checkpoints, eMission.arrive, eMission.race];
+        foreach (var car in PrefabsList.Instance.Cars)
+        {
+            Save.Car.setCar(car.CarType);
+            eMission[] playable = car.IsTruck ? [eMission.truck]
+                : car.CarClass is eCarClass.A or eCarClass.S ? [.. forEveryCar, eMission.extreme] : forEveryCar;
+            Assert.Equal(playable.Order(), Enumerable.Range(0, 100).Select(_ => Missions.GenerateRandomMissionType()).Distinct().Order());
+        }
     }
 
     private static void Wreck(World world)

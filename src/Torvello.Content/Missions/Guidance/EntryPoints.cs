@@ -17,10 +17,10 @@ internal static class EntryPoints
     public static IEnumerable<SceneObject> Build()
     {
         yield return MissionEntries();
-        yield return new SceneObject("Challenges").With(new MissionsFreeRideManager { Marker = ChallengeMarker });
 
         var football = Marker(Theme.Gain, Icons.Football, out var sign).With(new AccessMissionFootball { Point = sign });
         yield return football.Posed((CityPlaces.Pitch.Entrance + CityPlaces.Pitch.Inward * Radius).AtHeight(), 0);
+        yield return new SceneObject("Challenges").With(new MissionsFreeRideManager { Marker = ChallengeMarker, PitchMarker = football });
     }
 
     private static SceneObject MissionEntries()

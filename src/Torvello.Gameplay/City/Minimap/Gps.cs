@@ -15,13 +15,13 @@ public sealed class Gps : RoundMap
         {
             _entries.ForEach(entry => entry.Object.Active = false);
             _entries.Clear();
-            (networkGame ? game.OpponentCarControllers : game.OpponentIaCarControllers).ForEach(car => AddCarIcon(car.Transform, MapPlaces.PaintOf(car)));
+            AddCarIcons(networkGame ? game.OpponentCarControllers : game.OpponentIaCarControllers);
             PlaceCarIcons();
         }
         if (Mode == eMission.freeride)
         {
             _entries.ForEach(entry => entry.getMinimapPoint()?.SetParent(RootMinimap, keepWorldPose: false));
-            After(IconDelay, createMissionFreeridePoints);
+            After(IconDelay, MarkChallengesOncePlaced);
         }
     }
 
@@ -43,6 +43,18 @@ public sealed class Gps : RoundMap
             PlacePins(Pins);
             PlaceCarIcons();
             PlaceEntries();
+        }
+    }
+
+    private void MarkChallengesOncePlaced()
+    {
+        if (World.Find<MissionsFreeRideManager>()?.getAccessPositions() is [_, ..])
+        {
+            createMissionFreeridePoints();
+        }
+        else
+        {
+            After(IconDelay, MarkChallengesOncePlaced);
         }
     }
 

@@ -50,11 +50,14 @@ public sealed class GuiMinimap : RoundMap
         PlacePins(Pins);
         PlacePins(_radares);
         UpdateNextWaypoint();
-        if (!HasCarIcons)
+        if (Mode == eMission.race)
         {
-            FindCars(game);
+            updateIaCars(game.OpponentIaCarControllers);
         }
-        PlaceCarIcons();
+        else if (Mode == eMission.bills)
+        {
+            updateBillsCar();
+        }
         updateCardinalPoints();
     }
 
@@ -68,16 +71,22 @@ public sealed class GuiMinimap : RoundMap
         }
     }
 
-    private void FindCars(Game game)
+    private void updateIaCars(List<CarController> rivals)
     {
-        if (Mode == eMission.race)
+        if (!HasCarIcons)
         {
-            game.OpponentIaCarControllers.ForEach(rival => AddCarIcon(rival.Transform, MapPlaces.PaintOf(rival)));
+            AddCarIcons(rivals);
         }
-        else if (Mode == eMission.bills && Missions.MissionInstance?.Object.GetBelow<AICarScript>() is { } billsCar)
+        PlaceCarIcons();
+    }
+
+    private void updateBillsCar()
+    {
+        if (!HasCarIcons && Missions.MissionInstance?.Object.GetBelow<AICarScript>() is { } billsCar)
         {
             AddCarIcon(billsCar.Transform, BillsCarColour);
         }
+        PlaceCarIcons();
     }
 
     private void updateCardinalPoints()

@@ -40,6 +40,8 @@ public abstract class RoundMap : Component
 
     protected void AddCarIcon(Transform car, Colour colour) => _carIcons.Add((RootMinimap.AddChild(CarIcon(colour)).Transform, car));
 
+    protected void AddCarIcons(List<CarController> cars) => cars.ForEach(car => AddCarIcon(car.Transform, MapPlaces.PaintOf(car)));
+
     protected void createMissionFreeridePoints()
     {
         if (World.Find<MissionsFreeRideManager>() is not { } challenges)

@@ -6,8 +6,20 @@ public sealed class CarsPositionWayPoints : Component
     private const float Reach = 30;
 
     private readonly List<CarsPosition> _carList = [];
+    private Transform[] _waypoints = [];
 
-    public void addCar(CarController car, bool isPlayerCar) => _carList.Add(new CarsPosition(car, isPlayerCar, Object.Children[0].Transform));
+    /// <summary>Collects the ring and empties the standings.</summary>
+    public void createWaypointsList()
+    {
+        _carList.Clear();
+        _waypoints = [.. Object.Children.Select(child => child.Transform)];
+    }
+
+    public void addCar(CarController car, bool isPlayerCar)
+    {
+        EnsureWaypoints();
+        _carList.Add(new CarsPosition(car, isPlayerCar, _waypoints[0]));
+    }
 
     /// <summary>1 is the lead.</summary>
     public int getPlayerPosition() =>
@@ -25,16 +37,29 @@ public sealed class CarsPositionWayPoints : Component
         throw new ArgumentException($"Car {id} is not in the race.", nameof(id));
     }
 
-    public Transform? GetNextWaypoint(int index) => Object.Children.ElementAtOrDefault(index)?.Transform;
+    public Transform? GetNextWaypoint(int index) => _waypoints.ElementAtOrDefault(index);
 
-    protected override void OnFrame()
+    protected override void OnCreate() => EnsureWaypoints();
+
+    protected override void OnFrame() => actualizeNextCheckpoints();
+
+    // The cars are entered while the race is still hidden, which is before this component's creation callback.
+    private void EnsureWaypoints()
+    {
+        if (_waypoints.Length == 0)
+        {
+            createWaypointsList();
+        }
+    }
+
+    private void actualizeNextCheckpoints()
     {
         foreach (var entry in _carList)
         {
             if (entry.DistanceLeft < Reach)
             {
                 entry.waypointsCount++;
-                entry.nextWaypoint = Object.Children[entry.waypointsCount % Object.Children.Count].Transform;
+                entry.nextWaypoint = _waypoints[entry.waypointsCount % _waypoints.Length];
             }
         }
     }

@@ -17,7 +17,10 @@ public sealed class GPSWaypointsController : Component
     private SceneObject? _vehicle;
     private GPSWaypoint? _finishPoint;
     private GPSWaypoint? _lastCorner;
-    private GPSWaypoint? _solvedCorner;
+
+    /// <summary>The corner solved last. As a rule the car came from there, so no arrow leads back to it.</summary>
+    private GPSWaypoint? _resultWaypoint;
+
     private Transform? _lastObjectiveTransform;
     private Vector3 _objectivePosition;
     private int? _shownMetres;
@@ -68,7 +71,7 @@ public sealed class GPSWaypointsController : Component
             var position = connection.Transform.Position;
             var way = (position - corner).Unit();
             float score = Vector3.Distance(toFinish, way);
-            if (connection != _solvedCorner && _vehicle?.Transform.ToLocal(position).Z > 0 && score < bestScore)
+            if (connection != _resultWaypoint && _vehicle?.Transform.ToLocal(position).Z > 0 && score < bestScore)
             {
                 (best, bestScore) = (way, score);
             }
@@ -123,7 +126,7 @@ public sealed class GPSWaypointsController : Component
         if (!_vehicle.IsAlive())
         {
             // A new car is a new game: the corners of the one before must not steer it.
-            (_vehicle, _lastCorner, _solvedCorner) = (Game.Instance.CarObject, null, null);
+            (_vehicle, _lastCorner, _resultWaypoint) = (Game.Instance.CarObject, null, null);
             return;
         }
         if (Missions.MissionInstance is not { IsUnderWay: true } mission || !Missions.MissionInfo.MissionType.HasGpsArrows())
@@ -157,7 +160,7 @@ public sealed class GPSWaypointsController : Component
             return;
         }
         var way = SolveTurnDirection(corner.Transform.Position, corner.getConections());
-        _solvedCorner = corner;
+        _resultWaypoint = corner;
         showTurn(GpsTurns.ForDirection(viewer.DirectionToLocal(way)));
     }
 

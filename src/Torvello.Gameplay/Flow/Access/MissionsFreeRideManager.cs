@@ -9,6 +9,9 @@ public sealed class MissionsFreeRideManager : Component
     /// <summary>Builds the marker of a kind of challenge, which carries an <see cref="AccessMissionChallenge"/>.</summary>
     public required Func<eMission, SceneObject> Marker { get; init; }
 
+    /// <summary>The marker at the football pitch, which is shown and hidden with the others.</summary>
+    public required SceneObject PitchMarker { get; init; }
+
     private static MissionManager Missions => Game.Instance.MissionManager;
 
     private static bool InFreeRide => Missions.MissionInfo.MissionType == eMission.freeride;
@@ -32,7 +35,11 @@ public sealed class MissionsFreeRideManager : Component
     }
 
     /// <summary>Shows the markers in free ride and hides them in anything else.</summary>
-    public void reactiveMissionsAccess() => _markers.ForEach(marker => marker.Active = InFreeRide);
+    public void reactiveMissionsAccess()
+    {
+        _markers.ForEach(marker => marker.Active = InFreeRide);
+        PitchMarker.Active = InFreeRide;
+    }
 
     protected override void OnStart()
     {

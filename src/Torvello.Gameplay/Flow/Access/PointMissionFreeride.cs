@@ -7,21 +7,21 @@ public sealed class PointMissionFreeride : Component
     private const float FadeRate = 4;
 
     private Sprite _sprite = null!;
-    private bool _fading;
+    private bool _canAlpha;
 
     protected override void OnStart()
     {
         _sprite = Object.Require<Sprite>();
         _sprite.Colour = Colour.White.WithAlpha(0);
-        After(Delay, () => _fading = true);
+        After(Delay, () => _canAlpha = true);
     }
 
     protected override void OnFrame()
     {
-        if (_fading)
+        if (_canAlpha)
         {
             _sprite.Colour = Colour.White.WithAlpha(Maths.Lerp(_sprite.Colour.A, 1, FadeRate * Clock.RealDelta));
-            _fading = _sprite.Colour.A < 1;
+            _canAlpha = _sprite.Colour.A < 1;
         }
     }
 }

@@ -151,10 +151,7 @@ public sealed partial class Game : Component, IMultiplayerSync, ITqListener
         grid.Fill(PlayersManager.Instance.Players, race?.RaceCarList ?? [], canDrive: LiveMission?.InitWithVelocity ?? true);
         TakeCars(grid);
 
-        if (MissionType == eMission.extreme)
-        {
-            CarCamerasController.FixedCameras = true;
-        }
+        CarCamerasController.FixedCameras = MissionType == eMission.extreme;
         CarCamerasController.SetNotParking();
         CarCamerasController.SetInitialPosition(grid.LocalCar);
         CarCamerasController.SetCamera(Settings.Car.SelectedView, grid.LocalCar.Transform, true);

@@ -52,15 +52,21 @@ public sealed partial class CarRace
         {
             DriveBack(controls);
         }
-        else if (_car.VeloKmh < StandingSpeed && _leftGrid && IsBlocked())
-        {
-            _goBack = true;
-        }
         else
         {
-            Throttle(controls);
-            Turn(controls);
+            DriveForward(controls);
         }
+    }
+
+    private void DriveForward(CarControls controls)
+    {
+        if (_car.VeloKmh < StandingSpeed && _leftGrid && IsBlocked())
+        {
+            _goBack = true;
+            return;
+        }
+        Throttle(controls);
+        Turn(controls);
     }
 
     // With automatic reverse, the brake held at a standstill drives the car backwards.
