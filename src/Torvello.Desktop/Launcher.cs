@@ -11,8 +11,9 @@ internal static class Launcher
     public static void Play(LaunchOptions options)
     {
         using var folder = new DataFolder(options.DataFolder);
-        WarmUp.Begin();
         using var window = new GameWindow(options.Size, options.Fullscreen);
+        // Only once the window stands: leaving while the warm-up runs can crash the process.
+        WarmUp.Begin();
         using var http = new SocketsHttpHandler { UseProxy = false };
         using var world = TorvelloGame.Start(new WorldSetup
         {
