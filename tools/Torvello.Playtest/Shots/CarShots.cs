@@ -21,7 +21,16 @@ public static class CarShots
             Rows(TrafficLooks.All.Select((kind, i) => kind.Build(TrafficLooks.Paints[i + 4]).Root), 4, 3.6f));
         Shoot(studio, "lineup-people", new(2, 1.5f, 9), 0.9f, () => Rows(PersonLooks.All.Select(person => person.Build().Root), 8, 0.9f));
         ShootPictures(studio, "lineup-pictures");
+        Shoot(studio, "lineup-profiles", new(-64, 0.3f, 0), 11.5f, Profiles);
     }
+
+    /// <summary>Every car side on, in the dealer's order, so that two silhouettes alike stand out.</summary>
+    private static IEnumerable<SceneObject> Profiles() => CarCatalogue.All.Select((car, i) =>
+    {
+        var model = CarLooks.Of(car.CarType).Build().Root;
+        model.Transform.LocalPosition = new(0, 21 - i / 5 * 4.2f, (i % 5 - 2) * 10.5f);
+        return model;
+    });
 
     /// <summary>The garage's item pictures, the makers' badges and the cars' portraits.</summary>
     private static void ShootPictures(Studio studio, string name)

@@ -22,7 +22,7 @@ public static class CarLooks
             Clearance = 0.19f,
             Eye = (1.12f, -0.15f),
             StockPaint = Colour.Hex(0x1C8C86),
-            StockRim = RimStyle.Classic,
+            StockRim = RimStyle.Dish,
         }.ShapedBy(MuscleCars.Baritone),
         [eCar.carTest] = new CarLook(CarMaker.Halcott, "Warden", Length: 5.05f, Width: 1.94f, Height: 1.48f, Wheelbase: 2.92f, FrontOverhang: 0.98f)
         {
@@ -188,7 +188,7 @@ public static class CarLooks
             Clearance = 0.18f,
             Eye = (1.23f, -0.3f),
             StockPaint = Colour.Hex(0xFF6E14),
-            StockRim = RimStyle.Classic,
+            StockRim = RimStyle.Slotted,
         }.ShapedBy(MuscleCars.Brawler),
         [eCar.carSprinter] = new CarLook(CarMaker.Norvik, "Parcel", Length: 5.6f, Width: 2.02f, Height: 2.5f, Wheelbase: 3.5f, FrontOverhang: 0.92f)
         {

@@ -14,6 +14,7 @@ public sealed class RimStyle
     public static RimStyle Steel { get; } = new("steel", 0xB4BAC2, 0, 0, 0) { Holes = 8, Radius = 0.64f, Cap = 0.26f };
     public static RimStyle Hubcap { get; } = new("hubcap", 0xF1EEE2, 0, 0, 0) { Radius = 0.66f, Cap = 0.42f };
     public static RimStyle Whitewall { get; } = new("whitewall", 0xC42A22, 0, 0, 0) { Radius = 0.56f, Cap = 0.3f, HasWhitewall = true };
+    public static RimStyle Dish { get; } = new("dish", 0xDCE1E8, 0, 0, 0) { Radius = 0.58f, Cap = 0.3f, HasWhitewall = true };
     public static RimStyle Lorry { get; } = new("lorry", Silver, 0, 0, 0) { Holes = 10, Radius = 0.62f, Cap = 0.2f };
     public static RimStyle Military { get; } = new("military", 0x56633A, 0, 0, 0) { Holes = 6, Radius = 0.52f, Cap = 0.16f };
     public static RimStyle Beadlock { get; } = new("beadlock", 0xB8E62E, 0, 0, 0) { Holes = 12, Radius = 0.48f, Cap = 0.14f };
@@ -21,6 +22,7 @@ public sealed class RimStyle
     public static RimStyle FiveSpoke { get; } = new("five", Silver, 5, 0.2f, 0.14f);
     public static RimStyle DarkFive { get; } = new("darkfive", Graphite, 5, 0.2f, 0.18f) { Lip = Colour.Hex(Silver) };
     public static RimStyle SixSpoke { get; } = new("six", Silver, 6, 0.17f, 0.19f) { Radius = 0.68f };
+    public static RimStyle Slotted { get; } = new("slotted", 0x34373E, 5, 0.36f, 0.46f) { Radius = 0.7f, Lip = Colour.Hex(Silver) };
     public static RimStyle Classic { get; } = new("classic", 0x9097A1, 5, 0.25f, 0.13f) { Radius = 0.66f, Lip = Colour.White };
     public static RimStyle TwinSpoke { get; } = new("twin", Silver, 5, 0.07f, 0.055f) { Fork = 11, Radius = 0.8f };
     public static RimStyle Turbine { get; } = new("turbine", Silver, 10, 0.08f, 0.11f) { Sweep = 20, Radius = 0.8f };

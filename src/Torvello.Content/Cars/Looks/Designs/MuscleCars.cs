@@ -92,9 +92,10 @@ internal static class MuscleCars
         car.Nose.Fill(Decal.Box(-86, 52, 86, 73, 6), Trim.Cavity).Slats(Decal.Box(-84, 53, 84, 72), Trim.Iron, 3, 0.9f, 90)
             .Edge(Decal.Box(-86, 52, 86, 73, 6), Trim.Chrome, 2).RoundLamp(74, 62.5f, 5.6f).RoundLamp(60, 62.5f, 5.6f);
         car.Tail.Fill(Decal.Box(-84, 61, 84, 82, 4), Trim.Plastic).Edge(Decal.Box(-84, 61, 84, 82, 4), Trim.Chrome, 1.2f);
-        car.TailLamp(Decal.Of(3, (33, 68), (33, 76), (79, 78), (79, 66)), Trim.Chrome);
-        car.ReverseLamp(27, 72, 6, 8);
-        car.Plate(car.Tail, 72);
+        car.TailLamp(Decal.Box(-79, 64, 79, 79, 3), Trim.Chrome);
+        car.Tail.Slats(Decal.Box(-79, 64, 79, 79), Trim.Chrome, 13, 1.1f, 90);
+        car.ReverseLamp(27, 71.5f, 6, 11);
+        car.Plate(car.Tail, 71.5f);
         car.Tailpipe = new(58, 32);
     }
 
