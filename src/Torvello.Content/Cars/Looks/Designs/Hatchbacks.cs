@@ -137,7 +137,7 @@ internal static class Hatchbacks
         (car.SpoilerBack, car.StockSpoiler, car.Tailpipe) = (348, CarSpoilers.Lip, new(40, 30));
     }
 
-    /// <summary>A low, angry liftback.</summary>
+    /// <summary>A low, angry hot hatch with a wing across its tailgate.</summary>
     public static void Kaze(Coachwork car)
     {
         car.Body(car.Profile((0, 66), (35, 77), (105, 87), (290, 94), (390, 103), (440, 102)) with
@@ -146,7 +146,7 @@ internal static class Hatchbacks
             Tail = WallProfile.KammEnd,
             Bow = (22, 10),
         }, new(Gap: 3.5f, Flare: 3));
-        car.Cabin(new(104, 200, 322, 424) { GlassEnd = (362, 316), Pillars = [252], Droop = (5, 7), Tumblehome = 19 });
+        car.Cabin(new(104, 200, 374, 422) { GlassEnd = (350, 340), Pillars = [252], Droop = (5, 4), Tumblehome = 19, RearWindow = (0.2f, 0.9f) });
         car.Doors(140, 252, 338);
         car.Lid(16, 112, 50, 68);
         car.Scoop(58, 96, 14, 3);
