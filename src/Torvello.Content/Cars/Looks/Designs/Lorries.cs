@@ -147,6 +147,10 @@ internal static class Lorries
             car.Parts.Painted(0.7f).Block(new(80, 84, 424), new(132, 144, 516)).Block(new(50, 198, 836), new(66, 236, 884));
             car.Parts.Bare(Trim.Steel).Turned(new(110, 70, 868), Vector3.UnitY, 8, (0, 0), (20, 0), (7, 8), (7, 76));
         });
+        foreach (float axle in car.Look.TagAxles.Select(z => (car.Look.Nose - z) * Coachwork.Centimetres).Append(car.FrontAxle).Append(car.RearAxle))
+        {
+            car.Mudguard(axle, null, 28, 152, 40);
+        }
         Mirrors(car, new(130, 214, 44));
         (car.GadgetMount, car.Stack) = (new(0, 226, 862), new(112, 130, 228));
     }
