@@ -124,10 +124,11 @@ internal static class Saloons
         car.Top.Fill(Decal.Box(216, -48, 330, 48, 6), Colour.Hex(0x142030));
         car.Doors(146, 266, 362);
         car.Lid(24, 116, 42, 66);
-        car.Nose.Headlamp(Decal.Of(5, (44, 58), (52, 67), (84, 78), (83, 63)), 3).Line(Trim.Carbon, 1.8f, (0, 56), (38, 57))
+        car.Nose.Line(Trim.Carbon, 5, (0, 61), (48, 62)).Line(Colour.Hex(0x8FE3FF), 2.2f, (0, 61), (48, 62))
+            .Headlamp(Decal.Of(5, (44, 58), (52, 67), (84, 78), (83, 63)), 3)
             .Intake(Decal.Across(6, (48, 23), (42, 35)))
             .Intake(Decal.Of(3, (60, 28), (66, 42), (82, 44), (80, 29)));
-        car.Badge(car.Nose, 61, 3.5f);
+        car.Badge(car.Nose, 50, 3.5f);
         car.Tailgate(56, 62);
         car.TailLamp(Decal.Of(4, (42, 86), (44, 91), (86, 93), (86, 80), (64, 80)));
         car.Tail.Line(Trim.Chrome, 2.4f, (0, 87), (48, 87));
