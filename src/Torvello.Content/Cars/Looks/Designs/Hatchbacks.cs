@@ -97,7 +97,7 @@ internal static class Hatchbacks
         });
         car.Top.Fill(Decal.Box(132, -35, 215, 35, 5), Colour.Hex(0x7A2A24)).Slats(Decal.Box(132, -35, 215, 35, 5), Trim.Seam, 20, 1, 90);
         car.Doors(98, 184);
-        car.Lid(12, 74, 30, 50);
+        car.Lid(19, 76, 27, 50);
         car.Bumpers(Trim.Chrome, 0.22f, 0.22f, 3.5f);
         car.Nose.RoundLamp(47, 59, 9.5f).Indicator(Decal.Disc(50, 42, 3.5f)).Line(Trim.Chrome, 1.8f, (8, 56), (30, 56))
             .Line(Trim.Chrome, 1.5f, (8, 51), (24, 51));
