@@ -101,7 +101,7 @@ internal static class Supercars
             .Headlamp(Decal.Of(4, (44, 50), (48, 58), (86, 70), (82, 56)), 3)
             .Intake(Decal.Of(3, (60, 22), (66, 42), (82, 46), (80, 22)));
         car.Tail.Fill(Decal.Across(8, (46, 20), (42, 58), (58, 74), (52, 102)), Trim.Carbon)
-            .Line(Trim.Azure, 3.2f, (48, 40), (45, 58), (62, 73), (84, 72));
+            .Line(Trim.Azure, 2.4f, (0, 75.5f), (54, 75.5f));
         car.TailLamp(Decal.Of(3, (36, 86), (36, 90), (87, 91), (85, 80), (62, 81)));
         car.ReverseLamp(28, 50);
         car.Badge(car.Tail, 82);
