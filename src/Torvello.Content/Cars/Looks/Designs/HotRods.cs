@@ -65,7 +65,7 @@ internal static class HotRods
         car.Parts.Bare(Trim.Steel).Turned(new(0, 68, 350), Vector3.UnitZ, 14, (23, 0), (23, 52), (25, 53), (25, 58), (18, 76), (15, 76));
         car.Parts.Bare(Trim.Cavity).Turned(new(0, 68, 350), Vector3.UnitZ, 14, (15, 76), (12, 66), (7, 66));
         car.Parts.Bare(Trim.Amber).Turned(new(0, 68, 350), Vector3.UnitZ, 14, (7, 66), (0, 72));
-        (car.SpoilerBack, car.Tailpipe) = (352, new(30, 38));
+        (car.SpoilerBack, car.Tailpipe) = (352, new(38, 34));
     }
 
     /// <summary>A blower with its belt and three red throttles, standing on a point of the centre line.</summary>
