@@ -183,7 +183,7 @@ internal static class Lorries
         car.Parts.Bare(Trim.Plastic).Block(new(-48, top - 34, 20), new(48, top, tail - 10));
         car.Parts.Mirrored(() =>
         {
-            car.Parts.Bare(Trim.Chrome).Turned(new(92, 66, tanks + 40), Vector3.UnitZ, 12, (0, 0), (24, 2), (31, 10), (31, 120), (24, 128), (0, 130));
+            car.Parts.Bare(Trim.Chrome).Turned(new(92, 66, tanks + 40), Vector3.UnitZ, 20, (0, 0), (24, 2), (31, 10), (31, 120), (24, 128), (0, 130));
             car.Parts.Bare(Trim.Plastic).Block(new(80, 18, car.RearAxle + 66), new(126, 84, car.RearAxle + 68));
             foreach (float axle in car.Look.TagAxles.Select(z => (car.Look.Nose - z) * Coachwork.Centimetres).Append(car.RearAxle)
                 .Append(car.FrontAxle))
