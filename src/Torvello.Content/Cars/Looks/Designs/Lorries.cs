@@ -142,8 +142,10 @@ internal static class Lorries
         car.Plate(car.Tail, 178);
         car.Parts.Bare(Trim.Plastic).Block(new(-80, 62, 70), new(80, 148, 880)).Block(new(-132, 143, 125), new(132, 147, 896))
             .Block(new(-136, 108, -8), new(136, 128, 30));
+        car.Parts.Bare(Trim.Iron).Turned(new(-34, 118, -10), Vector3.UnitX, 10, (0, 0), (9, 0), (9, 68), (0, 68));
         car.Parts.Mirrored(() =>
         {
+            car.Parts.Bare(Trim.Red).Tube([new(92, 112, -6), new(92, 110, -20), new(92, 120, -27), new(92, 129, -20)], 2.6f);
             car.Parts.Painted(0.7f).Block(new(80, 84, 424), new(132, 144, 516)).Block(new(50, 198, 836), new(66, 236, 884));
             car.Parts.Bare(Trim.Steel).Turned(new(110, 70, 868), Vector3.UnitY, 8, (0, 0), (20, 0), (7, 8), (7, 76));
         });
