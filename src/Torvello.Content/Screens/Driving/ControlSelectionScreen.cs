@@ -43,7 +43,8 @@ public static class ControlSelectionScreen
 
     private static SceneObject Choice(string name, string key, SceneObject sign) =>
         Tile(name, 2.15f, 1.6f, ButtonLook.Neutral, 0,
-            Outline(2.15f, 1.6f, Theme.Accent, 0.14f, line: 0.05f),
+            Outline(2.15f, 1.6f, Theme.Hairline, 0.14f, line: 0.03f),
+            Outline(2.15f, 1.6f, Theme.Accent, 0.14f, line: 0.05f).Named(GuiControlSelection.ChosenRing),
             sign.At(0, 0.2f),
             Label(key, Theme.Body.Sized(0.28f), 1.9f).At(0, -0.5f)).With(new Group());
 

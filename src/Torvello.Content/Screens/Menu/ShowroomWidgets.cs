@@ -54,7 +54,7 @@ public static class ShowroomWidgets
         Ribbon(1.8f, 0.44f, Theme.Night.WithAlpha(0.8f)).At(0.9f, 0),
         Ribbon(0.6f, 0.44f, ColourOf(carClass)).At(0.3f, 0),
         Literal(carClass.ToString(), Theme.Heading.Sized(0.38f).In(Theme.Night)).At(0.29f, 0),
-        Label("menu_class", Theme.Heading.Sized(0.25f).In(ColourOf(carClass)), 1).At(1.18f, 0)).Hidden();
+        Label("menu_class", Theme.Heading.Sized(0.25f).Left.In(ColourOf(carClass)), 1.05f).At(0.72f, 0)).Hidden();
 
     private static SceneObject Stat(string key, Picture icon, float width, out StatBar bar)
     {

@@ -12,6 +12,11 @@ public static class TutorialScreen
     /// <summary>Clear of the car in the showroom.</summary>
     private static readonly Vector2 AboveCar = new(0.3f, 2.6f);
 
+    /// <summary>On the chooser's card of the mode, smaller so that the list of modes, of which it speaks, stays in sight.</summary>
+    private const float ChooserBalloonScale = 0.84f;
+
+    private static readonly Vector2 ChooserBalloon = new(Theme.HalfWidth - Theme.Margin - BalloonWidth * ChooserBalloonScale / 2, -1.2f);
+
     public static SceneObject Build()
     {
         TutorialStep[] steps =
@@ -21,7 +26,7 @@ public static class TutorialScreen
             new(Lit(Clear("btnState3")), AboveCar),
 
             // The chooser keeps its own Play dimmed, and the result, dark enough as it is, shows its buttons only after the count.
-            new(Lit(ChooserScreen.PlayButton("btnState4")), new(3.6f, -1)),
+            new(Lit(ChooserScreen.PlayButton("btnState4")), ChooserBalloon, ChooserBalloonScale),
             new(Lit(Button("btnState5", "hud_menu", 3.55f, ButtonLook.Primary, Icons.Home), dimming: 0), new(3.2f, -3.75f)),
             new(Lit(Button("btnState6", "hud_restart", 3.55f, ButtonLook.Primary, Icons.Restart), dimming: 0), new(0, 1.2f)),
             new(Lit(Clear("btnState7")), AboveCar),
@@ -37,12 +42,13 @@ public static class TutorialScreen
             .With(new GuiTutorial { Text1 = message, Steps = steps, Popup = balloon, BtnSkip = skip });
     }
 
-    private static SceneObject Balloon(out Text message) => Node("balloon",
+    /// <summary>The balloon pops inside a carrier that the tutorial places and sizes.</summary>
+    private static SceneObject Balloon(out Text message) => Node("balloon", Node("face",
         Shadow(BalloonWidth, BalloonHeight, 0.35f, softness: 0.5f),
         Plate(BalloonWidth, BalloonHeight, Theme.Paper, 0.35f).Graded(0.9f),
         Disc(1.45f, Colour.Hex(0xFF7A45)).Graded(0.82f).With(Icon(Icons.SteeringWheel, 1)).At(1.05f - BalloonWidth / 2, 0),
         Literal("", Theme.Body.Sized(0.36f).Left.In(Theme.Navy)).Wrapped(BalloonWidth - 2.3f, BalloonHeight - 0.45f).At(2.05f - BalloonWidth / 2, 0).Keep(out message))
-        .Popping();
+        .Popping());
 
     private static SceneObject Gift(string name) => Dimmed(
         Node("coins",

@@ -5,6 +5,9 @@ public sealed class GuiControlSelection : Gui
 {
     private const float UnchosenOpacity = 0.4f;
 
+    /// <summary>The name of a choice's ring, which only the taken choice shows.</summary>
+    public const string ChosenRing = "chosen";
+
     private (eControls, eControlSide) _original;
     private Action? _callback;
 
@@ -72,7 +75,17 @@ public sealed class GuiControlSelection : Gui
 
     private static void Mark(SceneObject first, SceneObject second, bool firstChosen)
     {
-        first.Require<Group>().Opacity = firstChosen ? 1 : UnchosenOpacity;
-        second.Require<Group>().Opacity = firstChosen ? UnchosenOpacity : 1;
+        Mark(first, firstChosen);
+        Mark(second, !firstChosen);
+    }
+
+    /// <summary>Dims a choice that is not taken and rings, where it has one, the one that is.</summary>
+    private static void Mark(SceneObject choice, bool chosen)
+    {
+        choice.Require<Group>().Opacity = chosen ? 1 : UnchosenOpacity;
+        if (choice.FindBelow(ChosenRing) is { } ring)
+        {
+            ring.Active = chosen;
+        }
     }
 }

@@ -134,6 +134,7 @@ public sealed class GuiTutorial : Gui
         var step = Steps[(int)State];
         step.View.Get<Spotlight>()?.Target = Target;
         Popup.Transform.LocalPosition = new(step.BalloonPlace, 0);
+        Popup.Transform.LocalScale = new(step.BalloonScale);
         step.View.Active = Popup.Active = true;
     }
 
