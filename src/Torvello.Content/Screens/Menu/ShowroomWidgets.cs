@@ -51,7 +51,7 @@ public static class ShowroomWidgets
         Literal(CarLooks.Of(car).Name.ToUpperInvariant(), Theme.Hero.Sized(0.85f).Left, 7).At(0.85f, -0.15f)).Hidden();
 
     private static SceneObject ClassBadge(eCarClass carClass) => Node(carClass.ToString(),
-        Ribbon(1.8f, 0.44f, Theme.Night.WithAlpha(0.8f)).At(0.9f, 0),
+        Ribbon(1.7f, 0.44f, Theme.Night.WithAlpha(0.8f)).At(0.85f, 0),
         Ribbon(0.6f, 0.44f, ColourOf(carClass)).At(0.3f, 0),
         Literal(carClass.ToString(), Theme.Heading.Sized(0.38f).In(Theme.Night)).At(0.29f, 0),
         Label("menu_class", Theme.Heading.Sized(0.25f).Left.In(ColourOf(carClass)), 1.05f).At(0.72f, 0)).Hidden();
