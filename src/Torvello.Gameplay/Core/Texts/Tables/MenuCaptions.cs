@@ -7,7 +7,7 @@ internal static class MenuCaptions
     [
         new("menu_continue", "Continue", "继续"),
         new("menu_exit_question", "Do you want to quit the game?", "确定要退出游戏吗？"),
-        new("menu_short_of_coins", "Not enough coins", "硬币不足"),
+        new("menu_short_of_coins", "Not enough coins", "余额不足"),
 
         // Dealer and garage
         new("menu_drive", "Drive", "出发"),

@@ -96,7 +96,7 @@ internal static class MissionTexts
         new("lbl_best_time", "Best time", "最佳时间"),
         new("lbl_best_pos", "Best position", "最佳名次"),
         new("lbl_score", "Score", "得分"),
-        new("lbl_partial", "Mission", "任务奖励"),
+        new("lbl_partial", "Mission reward", "任务奖励"),
         new("lbl_crash", "Crashes", "碰撞"),
         new("lbl_hangtime", "Hangtime", "腾空"),
         new("lbl_overtakes", "Overtakes", "超车"),

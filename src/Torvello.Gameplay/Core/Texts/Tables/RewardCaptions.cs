@@ -12,8 +12,8 @@ internal static class RewardCaptions
         new("gift_new", "New gifts", "新礼物"),
         new("gift_hint", "Pause in Free Ride to see their districts on the map.", "在自由驾驶中暂停，即可在地图上查看所在区域。"),
         new("board_you", "You", "你"),
-        new("board_score_hint", "Every point you have earned", "你赢得的全部分数"),
+        new("board_score_hint", "Every point you have earned", "你累计获得的分数"),
         new("board_drift_hint", "Most points in one drift", "单次漂移的最高分"),
-        new("board_distance_hint", "Every metre you have driven", "你驶过的总米数"),
+        new("board_distance_hint", "Every metre you have driven", "你累计行驶的里程"),
     ];
 }
