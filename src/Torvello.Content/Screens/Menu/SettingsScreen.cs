@@ -84,7 +84,7 @@ public static class SettingsScreen
     {
         const float Width = 3.4f, Height = 4.39f;
         var on = Plate(Width, Height, Theme.Steel, 0.16f).Graded(0.55f).With(
-            Glow(3.3f, 3.3f, Theme.Accent.WithAlpha(0.5f)).At(0, 0.55f),
+            Glow(3.3f, 3.3f, Colour.White.WithAlpha(0.2f)).At(0, 0.5f),
             Outline(Width, Height, Theme.Accent, 0.16f, line: 0.06f),
             Disc(0.55f, Theme.Accent).With(Icon(Icons.Check, 0.34f)).At(1.2f, 1.7f),
             Icon(icon, 2).At(0, 0.5f),
