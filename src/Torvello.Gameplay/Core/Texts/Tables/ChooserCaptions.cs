@@ -17,6 +17,6 @@ internal static class ChooserCaptions
         new("chooser_up_next", "Up next", "待挑战"),
         new("chooser_best", "Your best", "最佳成绩"),
         new("tutorial_collect", "Collect", "领取"),
-        new("tutorial_go", "Let's go", "出发吧"),
+        new("tutorial_go", "Got it", "知道了"),
     ];
 }
