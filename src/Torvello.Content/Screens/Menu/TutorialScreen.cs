@@ -45,9 +45,10 @@ public static class TutorialScreen
     /// <summary>The balloon pops inside a carrier that the tutorial places and sizes.</summary>
     private static SceneObject Balloon(out Text message) => Node("balloon", Node("face",
         Shadow(BalloonWidth, BalloonHeight, 0.35f, softness: 0.5f),
-        Plate(BalloonWidth, BalloonHeight, Theme.Paper, 0.35f).Graded(0.9f),
+        Plate(BalloonWidth, BalloonHeight, Theme.Slate, 0.35f).Graded(0.6f),
+        Outline(BalloonWidth, BalloonHeight, Theme.Gold, 0.35f, line: 0.05f),
         Disc(1.45f, Colour.Hex(0xFF7A45)).Graded(0.82f).With(Icon(Icons.SteeringWheel, 1)).At(1.05f - BalloonWidth / 2, 0),
-        Literal("", Theme.Body.Sized(0.36f).Left.In(Theme.Navy)).Wrapped(BalloonWidth - 2.3f, BalloonHeight - 0.45f).At(2.05f - BalloonWidth / 2, 0).Keep(out message))
+        Literal("", Theme.Body.Sized(0.36f).Left).Wrapped(BalloonWidth - 2.3f, BalloonHeight - 0.45f).At(2.05f - BalloonWidth / 2, 0).Keep(out message))
         .Popping());
 
     private static SceneObject Gift(string name) => Dimmed(
