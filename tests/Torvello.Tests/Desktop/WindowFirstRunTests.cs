@@ -68,7 +68,8 @@ public sealed class WindowFirstRunTests : WorldTest
             var balloon = AreaOf(twin.Require<GuiTutorial>().Popup, new(2.5f, 0.6f));
 
             // In one picture: the balloon alone may still be the last step's, and the dealer's buttons light up between steps.
-            Click(button, colour, $"the step {step}", now => now.ShareOf(balloon, IsPaper) > 0.5 && now.ShareOf(balloon, IsInk) > 0.02);
+            // The balloon is a dark panel with light text.
+            Click(button, colour, $"the step {step}", now => now.ShareOf(balloon, IsInk) > 0.5 && now.ShareOf(balloon, IsPaper) > 0.02);
         }
 
         void Click(SceneObject button, Func<Colour, bool> colour, string what, Func<Snapshot, bool>? alsoShown = null)
