@@ -15,7 +15,7 @@ public static class TutorialScreen
     /// <summary>On the chooser's card of the mode, smaller so that the list of modes, of which it speaks, stays in sight.</summary>
     private const float ChooserBalloonScale = 0.84f;
 
-    private static readonly Vector2 ChooserBalloon = new(Theme.HalfWidth - Theme.Margin - BalloonWidth * ChooserBalloonScale / 2, -1.2f);
+    private static readonly Vector2 ChooserBalloon = new(Theme.HalfWidth - Theme.Margin - BalloonWidth * ChooserBalloonScale / 2, 0.15f);
 
     public static SceneObject Build()
     {
