@@ -15,6 +15,9 @@ internal sealed class GlyphAtlas(Gpu gpu, QuadBatch batch)
     private const int Size = 2048;
     private const int Oversampling = 4;
 
+    /// <summary>The width of the stroke that thickens a borrowed face, in ems.</summary>
+    private const float BorrowedStroke = 0.014f;
+
     private readonly Dictionary<Glyph, Entry> _entries = new(ReferenceEqualityComparer.Instance);
     private int _shelfX;
     private int _shelfY;
@@ -39,13 +42,22 @@ internal sealed class GlyphAtlas(Gpu gpu, QuadBatch batch)
     {
         int em = glyph.Character[0] < 0x100 ? 64 : 48, margin = (int)(em * Spread);
         using var font = glyph.Font.Open(glyph.Face, em * Oversampling);
-        font.MeasureText(glyph.Character, out var ink);
+        // A borrowed face, such as the Chinese one, is thickened by a stroke lighter than the font's own emboldening,
+        // which fills the small openings of dense characters: at reading size 载 then passed for 載.
+        bool thickened = font.Embolden;
+        font.Embolden = false;
+        using var paint = new SKPaint
+        {
+            Style = thickened ? SKPaintStyle.StrokeAndFill : SKPaintStyle.Fill,
+            StrokeWidth = em * Oversampling * BorrowedStroke,
+            StrokeJoin = SKStrokeJoin.Round,
+        };
+        font.MeasureText(glyph.Character, out var ink, paint);
         int left = (int)MathF.Floor(ink.Left / Oversampling) - margin, top = (int)MathF.Floor(ink.Top / Oversampling) - margin;
         int width = (int)MathF.Ceiling(ink.Right / Oversampling) + margin - left, height = (int)MathF.Ceiling(ink.Bottom / Oversampling) + margin - top;
 
         using var bitmap = new SKBitmap(width * Oversampling, height * Oversampling, SKColorType.Alpha8, SKAlphaType.Premul);
         using (var canvas = new SKCanvas(bitmap))
-        using (var paint = new SKPaint())
         {
             canvas.Clear();
             canvas.DrawText(glyph.Character, -left * Oversampling, -top * Oversampling, SKTextAlign.Left, font, paint);
