@@ -10,6 +10,7 @@ public sealed class GuiAccessMissionFreeride : TouchScreen, ITqListener
     private eMission _missionType;
     private bool _waitForVideo;
 
+    /// <summary>The challenge's name, in capitals like every title.</summary>
     public required Text MissionTitulo { get; init; }
     public required Text MissionDescripcion { get; init; }
     public required SceneObject BtnStart { get; init; }
@@ -24,7 +25,7 @@ public sealed class GuiAccessMissionFreeride : TouchScreen, ITqListener
         (_missionNumber, _missionType) = (number, type);
         var texts = Configuration.Instance;
         bool available = QRVGlobal.StartAds().CanComplete(Placement);
-        MissionTitulo.Value = available ? texts.GetLanguageValue($"lbl_title_{type}") : "";
+        MissionTitulo.Value = available ? texts.GetLanguageValue($"lbl_title_{type}").ToUpperInvariant() : "";
         MissionDescripcion.Value = texts.GetLanguageValue(available ? $"txt_{type}_tutorial" : "txt_no_video_tutorial", WrapWidth);
         BtnStart.Active = available;
         foreach (var (mode, icon) in Icons)

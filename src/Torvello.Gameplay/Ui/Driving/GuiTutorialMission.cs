@@ -33,7 +33,8 @@ public sealed class GuiTutorialMission : Component
         if (mode is not (eMission.freeride or eMission.extreme))
         {
             string stem = mode == eMission.park ? "parking" : mode.ToString();
-            MissionType.Value = texts.GetLanguageValue(mode.IsChallenge() ? $"lbl_{stem}" : $"lbl_{stem}_mode");
+            // A title, in capitals as every title is.
+            MissionType.Value = texts.GetLanguageValue(mode.IsChallenge() ? $"lbl_{stem}" : $"lbl_{stem}_mode").ToUpperInvariant();
             MissionDescription.Value = texts.GetLanguageValue($"txt_{stem}_tutorial", WrapWidth);
         }
     }

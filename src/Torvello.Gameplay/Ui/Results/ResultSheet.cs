@@ -3,6 +3,7 @@ namespace Torvello.Gameplay.Ui;
 /// <summary>The facts on the result screen: verdict, medal, times and score lines, or the reason of a failure.</summary>
 public sealed class ResultSheet
 {
+    /// <summary>The verdict, in capitals like every title.</summary>
     public required Text TextMission { get; init; }
     public required IReadOnlyDictionary<ePrize, SceneObject> Stars { get; init; }
     public required Text TextTimer { get; init; }
@@ -20,7 +21,7 @@ public sealed class ResultSheet
     public void ShowCompleted(Game game, Mission mission)
     {
         var saved = Configuration.Instance;
-        TextMission.Value = saved.GetLanguageValue("text_mission_completed");
+        TextMission.Value = saved.GetLanguageValue("text_mission_completed").ToUpperInvariant();
         foreach (var (prize, star) in Stars)
         {
             star.Active = prize == mission.Prize;
@@ -49,7 +50,7 @@ public sealed class ResultSheet
 
     public void ShowFailed(Game game)
     {
-        TextMission.Value = Configuration.Instance.GetLanguageValue("lbl_mission_failed");
+        TextMission.Value = Configuration.Instance.GetLanguageValue("lbl_mission_failed").ToUpperInvariant();
         Winnings.Active = false;
         bool wrecked = game.CarObject?.Get<CarCollision>()?.CollidedFactor == 1;
         var reason = wrecked ? Reasons.Damage : game.MissionManager.MissionInfo.MissionType == eMission.race ? Reasons.Race : Reasons.Time;
