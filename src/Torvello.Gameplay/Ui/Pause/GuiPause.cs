@@ -76,7 +76,7 @@ public sealed class GuiPause : TouchScreen
         bool inTutorial = Saved.IsInTutorial;
         (BtnSkipTutorial.Active, BtnMenu.Active, BtnQuests.Active) = (inTutorial, !inTutorial, !inTutorial);
         var (type, number) = Game.Instance.MissionManager.MissionInfo;
-        TextMissionType.Value = inTutorial ? Saved.GetLanguageValue("tut_tutorial") : NameOf(type);
+        TextMissionType.Value = inTutorial ? Saved.GetLanguageValue("tut_tutorial").ToUpperInvariant() : NameOf(type);
         TextMissionDescription.Value = inTutorial ? Saved.GetLanguageValue("tut_tutorial_mision") : $"{Saved.GetLanguageValue("lbl_number")}{number + 1}";
         TextMissionDescription.Object.Active = inTutorial || type.IsStory();
     }
