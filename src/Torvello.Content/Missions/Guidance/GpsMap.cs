@@ -9,7 +9,8 @@ public static class GpsMap
     /// <summary>A car must be round one corner before it is noticed by the next.</summary>
     private const float RoomAfterCorner = 32;
 
-    private const float BendReach = 22;
+    /// <summary>Metres before a bend at which its arrow appears, where the street is long enough; a junction's at the least.</summary>
+    private const float BendReach = 45, LeastReach = 22;
     private const float BendSpacing = 115;
     private const float WindingFrom = 1.05f;
     private const float AreaHeight = 12;
@@ -21,11 +22,12 @@ public static class GpsMap
         foreach (var street in CityPlan.Streets)
         {
             int previous = street.Forward.From.Index, legs = LegsOf(street);
+            float reach = Math.Clamp(street.Centre.Length / legs - RoomAfterCorner, LeastReach, BendReach);
             for (int leg = 1; leg < legs; leg++)
             {
                 var point = street.Centre.PointAt(street.Centre.Length * leg / legs);
                 links.Add((previous, previous = corners.Count));
-                corners.Add(new GpsCorner(point, Bounds.Around(point.AtHeight(), new(2 * BendReach, AreaHeight, 2 * BendReach))));
+                corners.Add(new GpsCorner(point, Bounds.Around(point.AtHeight(), new(2 * reach, AreaHeight, 2 * reach))));
             }
             links.Add((previous, street.Forward.To.Index));
         }
@@ -47,7 +49,7 @@ public static class GpsMap
 
     private static Bounds AreaOf(Junction junction)
     {
-        var area = Bounds.Around(junction.Position.AtHeight(), new(2 * BendReach, AreaHeight, 2 * BendReach));
+        var area = Bounds.Around(junction.Position.AtHeight(), new(2 * LeastReach, AreaHeight, 2 * LeastReach));
         foreach (var arm in junction.Arms)
         {
             float reach = Math.Min(JunctionReach, arm.Centre.Length / LegsOf(arm.Street) - RoomAfterCorner);

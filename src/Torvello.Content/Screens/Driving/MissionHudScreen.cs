@@ -40,6 +40,7 @@ public static class MissionHudScreen
                 RaceUi = (race, lap, laps, place, cars),
                 Verdict = verdict,
                 BtnRestart = restart,
+                SpeedColours = (Theme.Gain, Theme.Loss),
             });
     }
 
@@ -48,8 +49,9 @@ public static class MissionHudScreen
         var face = Node("clock",
             Icon(Icons.Clock, 0.52f).At(-1.2f, -0.07f).Keep(out Sprite icon),
             Literal("00:00:00", Theme.Title.Sized(0.54f / MissionClock.TextScale)).Scaled(MissionClock.TextScale).At(0.33f, 0.07f).Keep(out Text elapsed),
-            Literal("", Theme.Small.Sized(0.25f)).At(0.27f, -0.35f).Keep(out Text limit));
-        clock = new MissionClock(face, elapsed, limit, icon);
+            Literal("", Theme.Small.Sized(0.25f)).At(0.27f, -0.33f).Keep(out Text limit),
+            Bar(2.9f, 0.06f, Theme.Gold, out var left).At(0.06f, -0.5f));
+        clock = new MissionClock(face, elapsed, limit, icon, left);
         return face;
     }
 

@@ -6,6 +6,7 @@ public sealed class GuiMissionHud : TouchScreen
     private eMission _currentMissiontype;
     private string _speedUnit = "";
     private bool _active = true, _startAnimationTimeColor;
+    private Colour _goalColour;
 
     /// <summary>What is hidden when the mission ends.</summary>
     public required SceneObject Hud { get; init; }
@@ -18,6 +19,9 @@ public sealed class GuiMissionHud : TouchScreen
     public required (SceneObject Container, Text Lap, Text Laps, Text Place, Text Cars) RaceUi { get; init; }
     public required MissionVerdict Verdict { get; init; }
     public required SceneObject BtnRestart { get; init; }
+
+    /// <summary>The minimum speed of a velocity challenge takes these while the car holds it, and once it falls below.</summary>
+    public required (Colour Held, Colour Below) SpeedColours { get; init; }
 
     protected override PressRule Rule => new() { Reach = 50, ReleaseAlone = true };
 
@@ -44,6 +48,7 @@ public sealed class GuiMissionHud : TouchScreen
             _ => "lbl_drift",
         });
         _speedUnit = " " + texts.GetLanguageValue("lbl_KMPH");
+        _goalColour = EventsHud.Info.Colour;
         Money.Container.Active = type == eMission.velocity;
         EventsHud.Container.Active = challenge;
         Damage.Container.Active = BtnRestart.Active = !challenge;
@@ -81,6 +86,11 @@ public sealed class GuiMissionHud : TouchScreen
         if (_currentMissiontype.IsChallenge())
         {
             updateEventHUD(mission);
+            if (mission is MissionVelocity velocity)
+            {
+                EventsHud.Info.Colour = velocity.getTimeOverMinSpeed() <= 0 ? _goalColour
+                    : car.VeloKmh >= velocity.getMinVelocity() ? SpeedColours.Held : SpeedColours.Below;
+            }
             return;
         }
         Damage.Show(car.Object.Require<CarCollision>().CollidedFactor);

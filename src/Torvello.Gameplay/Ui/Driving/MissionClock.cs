@@ -1,7 +1,10 @@
 namespace Torvello.Gameplay.Ui;
 
-/// <summary>A mission's elapsed time and its limit. In the last ten seconds it rings, throbs and blushes.</summary>
-public sealed record MissionClock(SceneObject Container, Text TextSeconds, Text TextTotalSeconds, Sprite IcoTimer)
+/// <summary>
+/// A mission's elapsed time and its limit, over a bar of the time that is left. In the last ten seconds it rings, throbs
+/// and blushes.
+/// </summary>
+public sealed record MissionClock(SceneObject Container, Text TextSeconds, Text TextTotalSeconds, Sprite IcoTimer, FillBar TimeLeft)
 {
     public const float AlarmSeconds = 10;
 
@@ -17,6 +20,7 @@ public sealed record MissionClock(SceneObject Container, Text TextSeconds, Text 
     {
         ConvertirTiempo(TextSeconds, mission.MaxTimer - mission.Timer);
         ConvertirTiempo(TextTotalSeconds, mission.MaxTimer);
+        TimeLeft.Value = mission.MaxTimer > 0 ? mission.Timer / mission.MaxTimer : 0;
     }
 
     public IEnumerable<Wait> timeOutAnimation(Mission mission, Clock clock)
@@ -27,7 +31,7 @@ public sealed record MissionClock(SceneObject Container, Text TextSeconds, Text 
             IcoTimer.Transform.LocalScale = new Vector3(1 + ToAndFro(seconds * IconGrowthRate, IconGrowth));
             TextSeconds.Transform.LocalScale = new Vector3(TextScale + ToAndFro(seconds * TextGrowthRate, TextGrowth));
             float greenLost = ToAndFro(seconds * GreenLossRate, 1);
-            TextSeconds.Colour = IcoTimer.Colour = new Colour(1, 1 - greenLost, 1 - greenLost / GreenLossRate);
+            TextSeconds.Colour = IcoTimer.Colour = TimeLeft.Fill.Colour = new Colour(1, 1 - greenLost, 1 - greenLost / GreenLossRate);
             yield return Wait.NextFrame;
         }
     }
