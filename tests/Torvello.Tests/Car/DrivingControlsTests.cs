@@ -116,4 +116,26 @@ public sealed class DrivingControlsTests : WorldTest
         world.RunUntil(() => (pulses += Controls.special ? 1 : 0) > 1, seconds: 0.3f);
         Assert.Equal(1, pulses);
     }
+
+    [Fact]
+    public void ATruckStandingInItsBayBeckonsToParkUntilParked()
+    {
+        var world = Watch(Outing.Start(type: eMission.truck)).WaitForGreen();
+        var mission = (ParkingMission)Game.Instance.MissionManager.MissionInstance!;
+        var parkLight = world.Require<GuiJoystick>().Shifter.Lights[0];
+        world.CarryToFinish(until: () => mission.Parking);
+        world.PutCar(mission.ParkZone.Transform.ToWorld(new(0, 0.1f, 0)), mission.ParkZone.Transform.Rotation);
+        Assert.True(world.RunUntil(() => mission.WaitingParkGear));
+        var lit = new HashSet<bool>();
+        world.RunUntil(() => lit.Add(parkLight.Active) && lit.Count == 2, seconds: 1);
+        Assert.Equal((2, false), (lit.Count, mission.Finished));
+
+        world.Tap(Key.Q);
+        world.Tap(Key.Q);
+        world.Tap(Key.Q);
+        Assert.True(world.RunUntil(() => mission.Finished));
+        Assert.False(mission.Lost);
+        world.RunSeconds(0.5f);
+        Assert.True(parkLight.Active);
+    }
 }

@@ -21,6 +21,7 @@ internal static class MissionShots
         Shoot(studio, "park", eMission.park, 0, () => Live.Parking && ToObjective < 15);
         Shoot(studio, "park-parallel", eMission.park, 6, () => Live.Parking && ToObjective < 3.4f && Car.TargetGear == 0);
         Shoot(studio, "truck", eMission.truck, 1, () => Live.Parking && ToObjective < 22);
+        Shoot(studio, "truck-bay", eMission.truck, 1, () => Live is ParkingMission { WaitingParkGear: true } && Car.VeloKmh < 1);
         Shoot(studio, "race", eMission.race, 7, () => Elapsed > 0.3f);
         Shoot(studio, "race-streets", eMission.race, 5, () => Elapsed > 17);
         Shoot(studio, "extreme", eMission.extreme, 1, () => Elapsed > 6);

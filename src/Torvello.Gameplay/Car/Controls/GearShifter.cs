@@ -5,8 +5,12 @@ public sealed class GearShifter
 {
     private const float HideAboveKmh = 12, ShowBelowKmh = 8, KnobRate = 10;
 
+    /// <summary>How often a notch that the game waits for blinks, a second.</summary>
+    private const float BeckonRate = 2.5f;
+
     private float? _fingerHeight;
     private int _notch;
+    private float _beckoning;
 
     /// <summary>What takes the touches, and holds the knob and the markers.</summary>
     public required SceneObject Area { get; init; }
@@ -43,8 +47,10 @@ public sealed class GearShifter
 
     public void ThrowOver() => Select(Gear == "D" ? "R" : "D");
 
-    public void UpdateGear(CarController car, float seconds)
+    /// <param name="awaitsPark">The car stands where it is to be parked, so the lever's P blinks until it is chosen.</param>
+    public void UpdateGear(CarController car, float seconds, bool awaitsPark = false)
     {
+        _beckoning = awaitsPark && Gear != "P" ? _beckoning + seconds : 0;
         Area.Active = !car.AutoReverse && (car.VeloKmh < ShowBelowKmh || (Area.Active && car.VeloKmh <= HideAboveKmh));
         if (_fingerHeight is { } height)
         {
@@ -61,9 +67,10 @@ public sealed class GearShifter
 
     private void UpdateTransitionLights()
     {
+        bool blinkOn = _beckoning > 0 && (int)(_beckoning * 2 * BeckonRate) % 2 == 0;
         for (int i = 0; i < Lights.Length; i++)
         {
-            Lights[i].Active = i == _notch;
+            Lights[i].Active = i == _notch || (blinkOn && GearPositions[i].Object.Name == "P");
         }
     }
 

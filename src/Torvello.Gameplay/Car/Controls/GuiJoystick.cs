@@ -111,7 +111,7 @@ public sealed partial class GuiJoystick : Component
             ReadTouches();
             ReadKeysAndGamepad(_controls);
             Wheel.UpdateSteeringWheel(_car.VeloKmh, _keySteer, Clock.Delta);
-            Shifter.UpdateGear(_car, Clock.Delta);
+            Shifter.UpdateGear(_car, Clock.Delta, Game.Instance.MissionManager.MissionInstance is ParkingMission { WaitingParkGear: true });
             UpdateCControls(_car, _controls);
             Instruments.Money.UpdateMoney();
             Instruments.UpdateRetrovisor(Shifter.Gear == "R" && _car.GetCanShift());
