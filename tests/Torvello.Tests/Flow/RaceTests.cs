@@ -34,6 +34,19 @@ public sealed class RaceTests : MissionTest
         Assert.InRange(line.Nearest(rival.Transform.Position.OnMap()).Along, 140, 240);
     }
 
+    [Fact]
+    public void TheFinishSignIsGoneOverTheGridAndBackFromAfar()
+    {
+        var world = Begin(eMission.race, 7);
+        world.RunFrames(2);
+        var sign = Race.Checkpoints[^1].Object.GetBelow<FadesNearCamera>()!.Object.Require<Group>();
+        Assert.InRange(sign.Opacity, 0, 0.05f);
+
+        world.PutCar(Race.Checkpoints[^1].Transform.ToWorld(new(0, 0.1f, -60)), Race.Checkpoints[^1].Transform.Rotation);
+        world.RunSeconds(1);
+        Assert.Equal(1, sign.Opacity);
+    }
+
     private static void Pass(CarController car, IEnumerable<CheckPointController> gates)
     {
         foreach (var gate in gates)

@@ -42,7 +42,7 @@ internal static class EntryPoints
     {
         var marker = Marker(Colour.Hex(0xB05CFF), Icons.Of(type), out var sign);
         marker.AddChild("Glow", new(0, BadgeHeight, 0))
-            .With(new Sprite { Size = new(2.9f), CornerRadius = 1.45f, Outline = 0.06f, FacesCamera = true }, new PointMissionFreeride());
+            .With(new Sprite { Size = new(2.9f), CornerRadius = 1.45f, Outline = 0.06f, FacesCamera = true }, new PointMissionFreeride()).FadingNear(10);
         return marker.With(type switch
         {
             eMission.drift => new AccessMissionDrift { Point = sign },
@@ -59,7 +59,7 @@ internal static class EntryPoints
         dashes = new SceneObject("Dashes").With(Band(new MeshBuilder(), Radius - 0.95f, Radius - 0.7f, step: 2).Shadowless(MissionProps.Haze));
         var look = new SceneObject("Look") { Layer = Layers.Default }
             .With(ring.Shadowless(MissionProps.Haze))
-            .With(dashes, MissionProps.Badge(icon, colour, diameter: 2.4f, BadgeHeight));
+            .With(dashes, MissionProps.Badge(icon, colour, diameter: 2.4f, BadgeHeight, fadesNear: 10));
         return new SceneObject("Marker") { Layer = Layers.Trigger }.With(new SphereCollider(Radius) { IsTrigger = true }).With(look);
     }
 

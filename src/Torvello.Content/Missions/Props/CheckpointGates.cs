@@ -34,7 +34,7 @@ internal static class CheckpointGates
         if (sign is not null)
         {
             haze.Beacon(colour, floor: ArchHeight + 3.6f);
-            look.AddChild(MissionProps.Badge(sign, colour.Shade(0.8f), diameter: 3, height: ArchHeight + 2.6f));
+            look.AddChild(MissionProps.Badge(sign, colour.Shade(0.8f), diameter: 3, height: ArchHeight + 2.6f, fadesNear: 28));
         }
         look.Add(haze.Shadowless(MissionProps.Haze));
         return gate.Posed(position, heading);

@@ -46,11 +46,20 @@ internal static class MissionProps
         [.. Enumerable.Range(0, sides + 1).Select(side => MapGeometry.Towards(360f * side / sides) * radius)];
 
     /// <summary>A white sign on a coloured disc.</summary>
-    public static SceneObject Badge(Picture sign, Colour colour, float diameter, float height) =>
-        new SceneObject("Badge", new(0, height, 0)).With(
+    /// <param name="fadesNear">
+    /// For a sign over a place that is driven through, the metres from the camera within which it is gone: near it, the
+    /// place speaks for itself. It comes back over half as many metres again.
+    /// </param>
+    public static SceneObject Badge(Picture sign, Colour colour, float diameter, float height, float? fadesNear = null)
+    {
+        var badge = new SceneObject("Badge", new(0, height, 0)).With(
             Disc(diameter, Colour.White),
             Disc(diameter * 0.9f, colour),
             new Sprite { Picture = sign, Size = new(diameter * 0.6f), FacesCamera = true });
+        return fadesNear is { } gone ? badge.FadingNear(gone) : badge;
+    }
+
+    public static SceneObject FadingNear(this SceneObject sign, float gone) => sign.With(new Group(), new FadesNearCamera { Gone = gone, Fade = gone / 2 });
 
     private static Sprite Disc(float diameter, Colour colour) =>
         new() { Size = new(diameter), CornerRadius = diameter / 2, Colour = colour, FacesCamera = true };
