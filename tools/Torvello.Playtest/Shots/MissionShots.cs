@@ -30,6 +30,7 @@ internal static class MissionShots
         Shoot(studio, "bills", eMission.bills, 0, () => Elapsed > 16);
         Shoot(studio, "velocity", eMission.velocity, 0, () => Elapsed > 9);
         ShootEntryPoint(studio);
+        ShootAlarm(studio);
     }
 
     private static void Shoot(Studio studio, string name, eMission type, int number, Func<bool> moment)
@@ -41,6 +42,18 @@ internal static class MissionShots
             driver.StopWhen = moment;
             driver.Play();
             studio.Shoot(world, $"mission-{name}");
+        }
+    }
+
+    /// <summary>The last seconds of a mission's clock, with the car standing still.</summary>
+    private static void ShootAlarm(Studio studio)
+    {
+        const float SecondsLeft = 6;
+        if (studio.Wants("mission-alarm"))
+        {
+            using var world = Outing.Start(seed: 1, eMission.arrive, 0).WaitForGreen();
+            world.RunSeconds(Live.MaxTimer - SecondsLeft);
+            studio.Shoot(world, "mission-alarm");
         }
     }
 
