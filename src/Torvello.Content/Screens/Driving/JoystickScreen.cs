@@ -96,11 +96,16 @@ public static class JoystickScreen
     {
         const float Corner = 0.28f, Travel = 0.8f;
         var (bottom, top) = (Node("min").At(0, -Travel * height / 2), Node("max").At(0, Travel * height / 2));
-        var track = Plate(width, height, Glass.WithAlpha(0.6f), Corner).Named("sliderThrottle").Pressable(width + 0.2f, height + 0.2f).With(
-            Outline(width, height, Theme.Paper.WithAlpha(0.55f), Corner, line: 0.035f),
-            Plate(0.16f, Travel * height, Theme.Gain.WithAlpha(0.85f), 0.08f),
-            bottom,
-            top);
+        var track = Node("sliderThrottle",
+                Plate(width, height, Glass.WithAlpha(0.6f), Corner),
+                Outline(width, height, Theme.Paper.WithAlpha(0.55f), Corner, line: 0.035f),
+                Plate(0.12f, Travel * height, Theme.Steel, 0.06f),
+                Plate(0.5f, 0.07f, Theme.Paper.WithAlpha(0.6f)).At(0, -Travel * height / 2),
+                Plate(0.5f, 0.07f, Theme.Gain).At(0, Travel * height / 2),
+                KeyCap("W", "RT").At(0, -height / 2),
+                bottom,
+                top)
+            .Pressable(width + 0.2f, height + 0.2f);
         return (track, bottom.Transform, top.Transform);
     }
 
