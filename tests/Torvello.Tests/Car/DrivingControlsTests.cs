@@ -138,4 +138,37 @@ public sealed class DrivingControlsTests : WorldTest
         world.RunSeconds(0.5f);
         Assert.True(parkLight.Active);
     }
+
+    [Fact]
+    public void AnAcceleratorSliderGivesTheThrottleOfTheFingersHeightInPlaceOfThePedal()
+    {
+        var world = Watch(Outing.Start());
+        var screens = GuiManager.Instance;
+        screens.DestroyGui("GuiJoystick");
+        world.RunFrames(1);
+        var screen = Torvello.Content.JoystickScreen.Build(throttleSlider: true);
+        (screen.Name, screen.Tag, screen.Layer) = ("GuiJoystick", Tags.Gui, Layers.Gui);
+        screens.SetGuiPosition(screen.Transform);
+        var driving = world.Spawn(screen).Require<GuiJoystick>();
+        driving.Activate();
+        world.RunFrames(3);
+        Assert.False(driving.ThrottleButton.Object.Active);
+
+        var (_, bottom, top) = driving.ThrottleSlider!.Value;
+        Vector2 At(float share) => screens.GuiCamera.WorldToScreen(Vector3.Lerp(bottom.Position, top.Position, share)).AsVector2();
+        world.Input.Feed.TouchDown(At(0.75f));
+        world.RunFrames(1);
+        Assert.Equal(0.75f, Controls.throttleInput, 0.01f);
+        foreach (var (share, throttle) in (ReadOnlySpan<(float, float)>)[(0.25f, 0.25f), (1.1f, 1), (-0.1f, 0)])
+        {
+            world.Input.Feed.TouchMove(At(share));
+            world.RunFrames(1);
+            Assert.Equal(throttle, Controls.throttleInput, 0.01f);
+        }
+        world.Input.Feed.TouchMove(At(0.5f));
+        world.RunFrames(1);
+        world.Input.Feed.TouchUp(At(0.5f));
+        world.RunFrames(2);
+        Assert.Equal(0, Controls.throttleInput);
+    }
 }

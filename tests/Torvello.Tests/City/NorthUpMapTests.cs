@@ -50,9 +50,37 @@ public sealed class NorthUpMapTests : MissionTest
         Assert.Equal(3, map.RootMinimap.Children.Count(icon => icon.Name == "Car"));
     }
 
+    [Fact]
+    public void InANetworkGameItHidesTheEntriesAndFollowsTheOtherPlayersCars()
+    {
+        var world = Watch(Outing.Start(prepare: _ =>
+        {
+            var probe = new System.Net.Sockets.UdpClient(0);
+            (LANMultiplayer.Instance.Port, LANMultiplayer.Instance.Ip) = (((System.Net.IPEndPoint)probe.Client.LocalEndPoint!).Port, "127.0.0.1");
+            probe.Close();
+            MultiplayerController.Instance!.CreateQuickGame(null);
+            PlayersManager.Instance.AddPlayer(new Player("5", eCar.carGolf, 1, 0, 0, 0, local: false, "peer"));
+        }));
+        var entries = world.All<MissionsAccessPoint>().ToList();
+        Assert.NotEmpty(entries);
+        var other = Assert.Single(Game.OpponentCarControllers);
+        var map = Open(world, colour => new SceneObject("Car").With(new Sprite { Colour = colour }));
+        world.RunFrames(2);
+        Assert.All(entries, entry => Assert.False(entry.Object.Active));
+
+        var icon = Assert.Single(map.RootMinimap.Children, icon => icon.Name == "Car");
+        Assert.Equal(other.Object.Require<CarAccesories>().PaintMaterial.Colour, icon.Require<Sprite>().Colour);
+        var me = Game.CarObject!.Transform;
+        other.Transform.SetPose(me.Position + new Vector3(30, 0, 40), Turn.Yaw(90));
+        world.RunFrames(1);
+        AssertNear(new(0.3f, 0.4f), icon.Transform.Position - map.Minimap.Position);
+        AssertNear(Vector2.UnitX, icon.Transform.Up);
+        MultiplayerController.Instance!.LeaveRoom();
+    }
+
     private static void AssertNear(Vector2 expected, Vector3 onScreen) => Assert.InRange(Vector2.Distance(expected, onScreen.AsVector2()), 0, 0.01f);
 
-    private static Gps Open(World world)
+    private static Gps Open(World world, Func<Colour, SceneObject>? carIcon = null)
     {
         var (arrow, objective) = (new Sprite(), new SceneObject("Objective"));
         var icons = new SceneObject("Icons").With(objective);
@@ -65,7 +93,7 @@ public sealed class NorthUpMapTests : MissionTest
             Arrow = arrow,
             NextWaypoint = objective,
             ChallengeIcon = () => new("Challenge"),
-            CarIcon = _ => new("Car"),
+            CarIcon = carIcon ?? (_ => new("Car")),
         });
     }
 }

@@ -47,6 +47,41 @@ public sealed class RaceTests : MissionTest
         Assert.Equal(1, sign.Opacity);
     }
 
+    [Fact]
+    public void InHelpModeTheOpponentsArePushedRoundTheTurnsAndGetFartherOnTheCourse()
+    {
+        var (plain, helped) = (DriveAMinute(help: false), DriveAMinute(help: true));
+        for (int rival = 0; rival < plain.Length; rival++)
+        {
+            Assert.InRange(helped[rival].Gates, Math.Max(5, plain[rival].Gates), 99);
+            Assert.InRange(helped[rival].Metres, 1.1f * plain[rival].Metres, 5000);
+        }
+    }
+
+    /// <summary>The gates that each opponent passed in a minute of the race, and the metres it drove.</summary>
+    private (int Gates, float Metres)[] DriveAMinute(bool help)
+    {
+        var world = Begin(eMission.race);
+        var rivals = Game.OpponentIaCarControllers;
+        if (help)
+        {
+            rivals.ForEach(car => car.Object.Require<CarRace>().SetAyuda());
+        }
+        var driven = new float[rivals.Count];
+        var last = rivals.ConvertAll(car => car.Transform.Position);
+        for (int step = 0; step < 240; step++)
+        {
+            world.RunSeconds(0.25f);
+            for (int i = 0; i < rivals.Count; i++)
+            {
+                driven[i] += Vector3.Distance(last[i], rivals[i].Transform.Position);
+                last[i] = rivals[i].Transform.Position;
+                Assert.True(rivals[i].Transform.Up.Y > 0.7f, "An opponent was thrown over");
+            }
+        }
+        return [.. rivals.Select((car, i) => (Race.CarsList.Single(entry => entry.car == car).checkpointsCount, driven[i]))];
+    }
+
     private static void Pass(CarController car, IEnumerable<CheckPointController> gates)
     {
         foreach (var gate in gates)

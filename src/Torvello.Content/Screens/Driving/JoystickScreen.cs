@@ -14,7 +14,10 @@ public static class JoystickScreen
     /// <summary>Gentle about the centre, where a small turn of the mouse should not swerve.</summary>
     private static readonly Curve SteerResponse = new((0, 1.5f), (0.3f, 1.7f), (0.66f, 1.5f), (1, 1));
 
-    public static SceneObject Build()
+    public static SceneObject Build() => Build(throttleSlider: false);
+
+    /// <param name="throttleSlider">The accelerator is a slider that reads the height of the finger, in place of the pedal.</param>
+    public static SceneObject Build(bool throttleSlider)
     {
         var wheel = Icon(SteeringWheelArt.Of(eDashboardClass.Generic), WheelSize).Named("wheel").Pressable(WheelSize + 0.4f, WheelSize + 0.4f);
         var column = Node("steering column", wheel).At(0, 0, 0.1f);
@@ -26,6 +29,11 @@ public static class JoystickScreen
             Pedal("btnThrottle", 1, 1.95f, Theme.Gain, "W", "RT").At(0.8f, 0).Keep(out HeldControl throttle),
             Strip(1.3f, 0.46f, Icon(HudArt.Handbrake, 0.34f).At(-0.41f, 0), KeyCap("SPACE", "A").Scaled(0.9f).At(0.19f, 0)).At(-0.62f, 0.7f),
             Shifter(out var shifter).At(0.62f, 2.55f));
+        var slider = throttleSlider ? ThrottleSlider(1, 1.95f) : default((SceneObject Track, Transform Min, Transform Max)?);
+        if (slider is var (track, _, _))
+        {
+            pedals.AddChild(track.At(0.8f, 0));
+        }
         var contents = Node("controls",
             InstrumentPanel.Build(column.Transform, out var instruments),
             Anchored(Edge.BottomLeft, Node("left", column, arrows).At(-CornerX, CornerY).Keep(out SceneObject left)),
@@ -54,6 +62,7 @@ public static class JoystickScreen
             BtnCamera = camera,
             BtnSpecial = special,
             BtnRotate = rotate,
+            ThrottleSlider = slider,
         });
     }
 
@@ -80,6 +89,24 @@ public static class JoystickScreen
         return Node(name, face, KeyCap(key, padButton).At(0, -height / 2))
             .Pressable(width + 0.2f, height + 0.5f)
             .With(new HeldControl(face.Transform, lit));
+    }
+
+    /// <summary>A track whose bottom and top markers stand for no throttle and full throttle.</summary>
+    private static (SceneObject Track, Transform Min, Transform Max) ThrottleSlider(float width, float height)
+    {
+        const float Corner = 0.28f, Travel = 0.8f;
+        var (bottom, top) = (Node("min").At(0, -Travel * height / 2), Node("max").At(0, Travel * height / 2));
+        var track = Node("sliderThrottle",
+                Plate(width, height, Glass.WithAlpha(0.6f), Corner),
+                Outline(width, height, Theme.Paper.WithAlpha(0.55f), Corner, line: 0.035f),
+                Plate(0.12f, Travel * height, Theme.Steel, 0.06f),
+                Plate(0.5f, 0.07f, Theme.Paper.WithAlpha(0.6f)).At(0, -Travel * height / 2),
+                Plate(0.5f, 0.07f, Theme.Gain).At(0, Travel * height / 2),
+                KeyCap("W", "RT").At(0, -height / 2),
+                bottom,
+                top)
+            .Pressable(width + 0.2f, height + 0.2f);
+        return (track, bottom.Transform, top.Transform);
     }
 
     private static SceneObject Shifter(out GearShifter shifter)

@@ -1,0 +1,31 @@
+namespace Torvello.Tests;
+
+public sealed class GpsArrowTests : MissionTest
+{
+    [Fact]
+    public void LeavingACheckpointShowsTheTurnSeenFromItAndKeepsTheCornerItCountsTo()
+    {
+        var world = Begin(eMission.checkpoints);
+        var (arrows, chain, car) = (world.Require<GPSWaypointsController>(), (CheckpointChainMission)Live, Game.CarObject!.Transform);
+        var passed = chain.CurrentCheckpoint!.Transform;
+        var corners = world.All<GPSWaypoint>().Where(corner => corner.getConections().Count >= 3)
+            .OrderBy(corner => Vector3.Distance(corner.Transform.Position, car.Position)).Take(2).ToArray();
+        arrows.OnCornerEnter(corners[0]);
+        var countedTo = arrows.ShownFor;
+
+        // While the checkpoint is still the objective, it is within 15 m of itself.
+        arrows.desactiveAllArrows();
+        arrows.OnCheckpointExit(corners[1]);
+        Assert.Null(arrows.Shown);
+
+        var way = arrows.SolveTurnDirection(corners[1].Transform.Position, corners[1].getConections());
+        var seenByCar = GpsTurns.ForDirection(car.DirectionToLocal(way));
+        passed.Rotation = new[] { 90f, 180, 270 }.Select(yaw => car.Rotation * Turn.Yaw(yaw))
+            .First(turned => GpsTurns.ForDirection(Vector3.Transform(way, Quaternion.Inverse(turned))) != seenByCar);
+        chain.setNextCheckpoint();
+        arrows.OnCheckpointExit(corners[1]);
+
+        Assert.Equal(GpsTurns.ForDirection(passed.DirectionToLocal(way)), arrows.Shown);
+        Assert.Equal(countedTo, arrows.ShownFor);
+    }
+}
