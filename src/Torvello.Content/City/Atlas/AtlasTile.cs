@@ -15,6 +15,10 @@ internal sealed record AtlasTile(Vector2 UvLowerLeft, Vector2 UvSize, Vector2 Me
 
     public AtlasTile Enlarged(float factor) => this with { Metres = Metres * factor };
 
+    /// <summary>One whole row of bays, counted from the bottom.</summary>
+    public AtlasTile Storey(int index) =>
+        new(Uv(0, (float)index / Storeys), UvSize with { Y = UvSize.Y / Storeys }, Metres with { Y = StoreyHeight }, Bays, 1);
+
     /// <summary>So many of its bays and storeys, from the lower left.</summary>
     public AtlasTile Cut(int bays, int storeys)
     {

@@ -31,7 +31,7 @@ internal static class SurfaceTiles
     /// <summary>Rows of seats, most of them taken.</summary>
     public static AtlasTile Crowd { get; } = Shelf.Add(512, 256, new(0.8f, 1.2f), bays: 26, storeys: 9, paint: brush =>
     {
-        brush.Own(0x70747C).Rect(0, 0, 0.8f, 1.2f).Wall().Rect(0.08f, 0.1f, 0.64f, 0.6f);
+        brush.Wall(0.5f).Rect(0, 0, 0.8f, 1.2f).Wall().Rect(0.08f, 0.1f, 0.64f, 0.6f);
         if (brush.Dice.Chance(0.7f))
         {
             brush.Own(brush.Dice.Pick(Shirts)).Arch(0.4f, 0.1f, 0.6f, 0.7f).Own(brush.Dice.Pick(Skins)).Disc(0.4f, 0.95f, 0.19f);

@@ -9,28 +9,43 @@ internal static class Stadium
     {
         const float Parapet = 1.8f;
         float half = plot.Width / 2, front = plot.Front, back = -front, top = plot.Depth * 0.62f, roof = top + 5;
-        int sections = (int)MathF.Round(plot.Width / 16);
+        int sections = (int)MathF.Round(plot.Width / 16), rows = SurfaceTiles.Crowd.Storeys;
         var mesh = plot.Skyline.Paint(Concrete).Stand(0, 0, front + 0.2f, plot.Width, Parapet, 0.4f)
             .Paint(Colour.Lerp(seats, Steel, 0.35f)).Wall(new(half, back), new(-half, back), 0, roof, SurfaceTiles.Cladding);
+
+        // Tiers of seats: each row of spectators stands upright on its riser, so it reads as people from the track
+        // rather than as a smear along a slope.
+        float Height(int row) => float.Lerp(Parapet - 0.5f, top, (float)row / rows);
+        float Depth(int row) => float.Lerp(front, back, (float)row / rows);
         for (int i = 0; i < sections; i++)
         {
             float left = plot.Width * i / sections - half, right = left + plot.Width / sections, middle = (left + right) / 2;
-            mesh.Paint(seats).Shaded(new(left, Parapet - 0.5f, front), new(left, top, back), new(right, top, back),
-                new(right, Parapet - 0.5f, front), 1, 1, SurfaceTiles.Crowd);
+            for (int row = 0; row < rows; row++)
+            {
+                float low = Height(row), high = Height(row + 1), near = Depth(row), far = Depth(row + 1);
+                mesh.Paint(seats).Shaded(new(left, low, near), new(left, high, near), new(right, high, near), new(right, low, near), 0.9f, 1,
+                    SurfaceTiles.Crowd.Storey((row * 4 + i) % rows));
+                mesh.Paint(Concrete).Shaded(new(left, high, near), new(left, high, far), new(right, high, far), new(right, high, near), 0.8f, 0.8f);
+            }
             mesh.Paint(i % 2 == 0 ? seats : Steel)
                 .Sheet(new(left, roof + 2, front + 2), new(left, roof, back), new(middle, roof + 1, back), new(middle, roof + 4, front))
                 .Sheet(new(middle, roof + 4, front), new(middle, roof + 1, back), new(right, roof, back), new(right, roof + 2, front + 2));
             plot.Middle.Poster(plot.Site.Next(SignTiles.Sponsors), middle, 0.1f, front - 0.06f, 9.6f);
         }
+        float rise = Height(1) - Height(0);
         for (int i = 0; i <= sections; i++)
         {
             float x = plot.Width * i / sections - half;
-            plot.Middle.Paint(Steel).Beam(new(x, Parapet - 0.5f, front), new(x, top, back), 0.9f)
+            plot.Middle.Paint(Steel).Beam(new(x, Height(1) + 0.9f, front), new(x, top + 0.9f, Depth(rows - 1)), 0.12f)
                 .Beam(new(x, top, back), new(x, roof + 1.6f, front + 5), 0.4f);
         }
         foreach (float x in (float[])[-half, half])
         {
-            plot.Skyline.Paint(Concrete).Sheet(new(x, 0, front), new(x, Parapet, front), new(x, top + 0.5f, back), new(x, 0, back));
+            for (int row = 0; row < rows; row++)
+            {
+                plot.Skyline.Paint(Concrete).Sheet(new(x, 0, Depth(row)), new(x, Height(row) + rise, Depth(row)),
+                    new(x, Height(row) + rise, Depth(row + 1)), new(x, 0, Depth(row + 1)));
+            }
         }
         plot.Skyline.Paint(Concrete.Shade(0.7f)).Face(new(-half, top, back), new(-half, roof, back), new(half, roof, back), new(half, top, back));
         Signs.Hoarding(plot, name, new(0, roof + 4.5f, front + 3), 28, roof + 2);
