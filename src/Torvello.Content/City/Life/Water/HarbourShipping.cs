@@ -32,6 +32,7 @@ public static class HarbourShipping
     {
         // The upper half is masts and funnels, which a car that leaps off the cliff flies past.
         var hull = BoxCollider.Filling(mesh.Bounds with { Max = mesh.Bounds.Max * new Vector3(1, 0.5f, 1) });
-        return shipping.AddChild("Ship").With(new Model(mesh, Material.Matte) { CastsShadow = false }, hull).Add(new Ships { Velocity = Speed });
+        var wake = new Model(ShipMeshes.WakeOf(mesh.Bounds), ShipMeshes.FoamMaterial) { CastsShadow = false };
+        return shipping.AddChild("Ship").With(new Model(mesh, Material.Matte) { CastsShadow = false }, wake, hull).Add(new Ships { Velocity = Speed });
     }
 }

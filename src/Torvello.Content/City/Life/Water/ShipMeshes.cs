@@ -5,7 +5,65 @@ internal static class ShipMeshes
 {
     private static readonly Colour Paintwork = Colour.Hex(0xF4F6F8), Glass = Colour.Hex(0x223A55), Red = Colour.Hex(0xC8352B);
 
+    private static readonly Colour Foam = Colour.Hex(0xF2FAFC);
+
     public static IReadOnlyList<Mesh> All { get; } = [ContainerShip(), Yacht(), Ferry(), Trawler()];
+
+    /// <summary>Drawn just over the sea, a little above it so that it wins against the water.</summary>
+    public static Material FoamMaterial { get; } = new() { Lift = 2 };
+
+    /// <summary>
+    /// The white water that a ship of these bounds throws up: a wave curling off each side of the bow, and behind the
+    /// stern a wash that breaks up as it spreads. It lies on the waterline, at the origin's height.
+    /// </summary>
+    public static Mesh WakeOf(Bounds hull)
+    {
+        const float Height = 0.06f;
+        float length = hull.Max.Z - hull.Min.Z, beam = hull.Max.X - hull.Min.X, bow = hull.Max.Z, stern = hull.Min.Z;
+        var mesh = new MeshBuilder().Paint(Foam);
+        foreach (int side in (int[])[-1, 1])
+        {
+            // Inner edge along the hull at the waterline, outer edge swept back and out.
+            Vector2[] inner = [new(0, bow + 0.4f), new(0.3f * beam, bow - 0.11f * length), new(0.46f * beam, bow - 0.27f * length),
+                new(0.47f * beam, bow - 0.42f * length)];
+            Vector2[] outer = [new(0.05f * beam, bow + 0.9f), new(0.42f * beam, bow - 0.1f * length), new(0.66f * beam, bow - 0.25f * length),
+                new(0.55f * beam, bow - 0.44f * length)];
+            // It climbs the stem and falls away aft.
+            float[] climb = [0.014f * length, 0.011f * length, 0.005f * length, 0];
+            for (int i = 0; i + 1 < inner.Length; i++)
+            {
+                Patch(mesh, Flip(inner[i], side).AtHeight(Height + climb[i]), Flip(inner[i + 1], side).AtHeight(Height + climb[i + 1]),
+                    Flip(outer[i + 1], side).AtHeight(Height), Flip(outer[i], side).AtHeight(Height));
+            }
+
+            // Two arms that spread from the stern's quarters, breaking into pieces further back.
+            for (int piece = 0; piece < 4; piece++)
+            {
+                float from = 0.02f + piece * 0.2f, to = from + 0.15f - piece * 0.02f, width = 0.2f * beam * (1 - piece * 0.18f);
+                Vector2 near = new(0.42f * beam + from * length * 0.3f, stern - from * length), far = new(0.42f * beam + to * length * 0.3f, stern - to * length);
+                Patch(mesh, Flip(near, side).AtHeight(Height), Flip(far, side).AtHeight(Height), Flip(far + new Vector2(width, 0), side).AtHeight(Height),
+                    Flip(near + new Vector2(width, 0), side).AtHeight(Height));
+            }
+        }
+
+        // The churned water right behind the screws, in patches that shrink as they fall behind.
+        for (int piece = 0; piece < 5; piece++)
+        {
+            float from = piece * 0.13f * length, to = from + (0.1f - piece * 0.012f) * length, half = 0.28f * beam * (1 - piece * 0.15f);
+            Patch(mesh, new(-half, Height, stern - from), new(-half * 0.8f, Height, stern - to), new(half * 0.8f, Height, stern - to),
+                new(half, Height, stern - from));
+        }
+        return mesh.Build();
+
+        static Vector2 Flip(Vector2 point, int side) => point with { X = point.X * side };
+
+        // A quad that faces up, whatever order its corners came in.
+        static void Patch(MeshBuilder builder, Vector3 a, Vector3 b, Vector3 c, Vector3 d)
+        {
+            bool upward = (b.X - a.X) * (c.Z - a.Z) - (b.Z - a.Z) * (c.X - a.X) < 0;
+            builder.Face(upward ? [a, b, c, d] : [d, c, b, a]);
+        }
+    }
 
     private static Mesh ContainerShip()
     {
