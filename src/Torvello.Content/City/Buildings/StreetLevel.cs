@@ -21,9 +21,15 @@ internal static class StreetLevel
             {
                 float x = (unit + 0.5f) * width - side.Width / 2;
                 bool isShop = onStreet && plot.Dice.Chance(shopShare);
-                var (tile, colour) = isShop ? plot.Site.Next(ShopTiles.Shops) : (plain, wall);
-                side.Middle.Paint(wall).Wall(new(x - width / 2, side.Front), new(x + width / 2, side.Front), 0, Height, tile);
-                if (isShop && plot.Dice.Chance(0.7f))
+                Vector2 left = new(x - width / 2, side.Front), right = new(x + width / 2, side.Front);
+                if (!isShop)
+                {
+                    side.Middle.Paint(wall).Wall(left, right, 0, Height, plain);
+                    continue;
+                }
+                var (front, name, colour) = plot.Site.Apart(ShopTiles.Shops, side.Footprint.At(x, side.Front));
+                side.Middle.Paint(colour).Wall(left, right, 0, ShopTiles.Fascia, front).Wall(left, right, ShopTiles.Fascia, Height, name);
+                if (plot.Dice.Chance(0.7f))
                 {
                     side.Near.Paint(colour.Shade(1.25f)).Awning(x, 3.25f, side.Front, width * 0.86f);
                 }

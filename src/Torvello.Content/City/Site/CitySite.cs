@@ -10,6 +10,7 @@ internal sealed class CitySite(eZone? zone, int seed)
     private readonly List<Footprint> _taken = [.. CityPlaces.Lots.SelectMany(lot => new[] { Footprint.Of(lot), Footprint.DriveOf(lot) })];
     private readonly Dictionary<MeshBuilder, Plot?> _users = [];
     private readonly Dictionary<object, int> _lastChoices = [];
+    private readonly Dictionary<object, List<Vector2>[]> _placesUsed = [];
 
     public eZone? Zone => zone;
 
@@ -36,6 +37,31 @@ internal sealed class CitySite(eZone? zone, int seed)
         int choice = (_lastChoices.GetValueOrDefault(items) + Dice.Range(1, Math.Min(items.Count, 4))) % items.Count;
         _lastChoices[items] = choice;
         return items[choice];
+    }
+
+    /// <summary>The item whose nearest use so far is furthest from a place, so that one street seldom shows the same twice.</summary>
+    public T Apart<T>(IReadOnlyList<T> items, Vector2 place)
+    {
+        if (!_placesUsed.TryGetValue(items, out var used))
+        {
+            _placesUsed[items] = used = [.. items.Select(_ => new List<Vector2>())];
+        }
+        (int best, float room) = (0, -1f);
+        for (int k = 0, start = Dice.Range(0, items.Count); k < items.Count; k++)
+        {
+            int i = (start + k) % items.Count;
+            float nearest = float.MaxValue;
+            foreach (var other in used[i])
+            {
+                nearest = Math.Min(nearest, Vector2.DistanceSquared(other, place));
+            }
+            if (nearest > room)
+            {
+                (best, room) = (i, nearest);
+            }
+        }
+        used[best].Add(place);
+        return items[best];
     }
 
     /// <summary>The builder, in world space, for something at a place.</summary>
