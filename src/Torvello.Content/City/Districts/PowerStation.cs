@@ -101,11 +101,12 @@ internal static class PowerStation
         {
             foreach (var arm in Arms)
             {
-                const int Pieces = 4;
+                // Thick enough to stay a whole pixel wide as far as it is drawn, so that it does not break into crawling dashes.
+                const int Pieces = 6;
                 Vector3 start = from.Footprint.At(arm.X, 0).AtHeight(arm.Y - 1.5f), end = to.Footprint.At(arm.X, 0).AtHeight(arm.Y - 1.5f);
                 for (float piece = 0; piece < Pieces; piece++)
                 {
-                    site.Mesh(CityLayer.Middle, start.OnMap()).Paint(0x4A525Cu).Beam(Sagging(piece / Pieces), Sagging((piece + 1) / Pieces), 0.16f);
+                    site.Mesh(CityLayer.Middle, start.OnMap()).Paint(0x4A525Cu).Beam(Sagging(piece / Pieces), Sagging((piece + 1) / Pieces), 0.3f);
                 }
 
                 Vector3 Sagging(float share) => Vector3.Lerp(start, end, share) - Vector3.UnitY * 20 * share * (1 - share);
