@@ -51,10 +51,13 @@ internal sealed class PersonMeshes
     private static Mesh HeadOf(PersonLook look)
     {
         var mesh = new MeshBuilder();
-        mesh.Paint(Colour.Hex(look.Skin)).Lathe([new(0.045f, 0), new(0.105f, 0.1f), new(0.11f, 0.22f)], 6);
+        var skin = Colour.Hex(look.Skin);
+        mesh.Paint(skin).Lathe([new(0.045f, 0), new(0.105f, 0.1f), new(0.11f, 0.22f), new(0, 0.25f)], 7);
+        mesh.Paint(skin.Shade(0.85f)).Face(new(0, 0.115f, 0.126f), new(0, 0.165f, 0.104f), new(-0.022f, 0.12f, 0.1f))
+            .Face(new(0, 0.115f, 0.126f), new(0.022f, 0.12f, 0.1f), new(0, 0.165f, 0.104f));
         using (mesh.Placed(new(0, 0.19f, -0.012f), Turn.Angles(look.Hat is null ? -24 : -6, 0, 0)))
         {
-            mesh.Paint(Colour.Hex(look.Hat ?? look.Hair)).Lathe([new(0.128f, 0), new(0.125f, 0.06f), new(0.08f, 0.11f), new(0, 0.12f)], 6);
+            mesh.Paint(Colour.Hex(look.Hat ?? look.Hair)).Lathe([new(0.128f, 0), new(0.125f, 0.06f), new(0.08f, 0.11f), new(0, 0.12f)], 7);
             if (look.Hat is not null)
             {
                 mesh.Box(new(0, 0.02f, 0.14f), new(0.16f, 0.018f, 0.12f));
@@ -64,8 +67,8 @@ internal sealed class PersonMeshes
         mesh.Paint(Colour.Hex(look.Hair)).Rod(new(0, nape, -0.06f), new(0, 0.21f, -0.035f), look.LongHair ? 0.11f : 0.07f, 4, 0.12f, capped: false);
         foreach (float x in (ReadOnlySpan<float>)[-0.035f, 0.035f])
         {
-            mesh.Paint(Colour.Hex(0x201814)).Face(new(x + 0.012f, 0.15f, 0.097f), new(x + 0.012f, 0.18f, 0.098f), new(x - 0.012f, 0.18f, 0.098f),
-                new(x - 0.012f, 0.15f, 0.097f));
+            mesh.Paint(Colour.Hex(0x201814)).Face(new(x + 0.012f, 0.15f, 0.102f), new(x + 0.012f, 0.18f, 0.104f), new(x - 0.012f, 0.18f, 0.104f),
+                new(x - 0.012f, 0.15f, 0.102f));
         }
         return mesh.Build();
     }
