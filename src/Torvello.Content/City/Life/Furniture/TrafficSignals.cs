@@ -8,10 +8,10 @@ public static class TrafficSignals
     private const float SecondsPerPhase = 12;
     private const float VisibleWithin = 170;
     private const float MastHeight = 6.3f;
-    private const float LampRadius = 0.24f;
+    private const float LampRadius = 0.19f;
 
     /// <summary>From the middle of a head to the middle of each of its lamps.</summary>
-    private const float LampSpacing = 0.31f;
+    private const float LampSpacing = 0.43f;
 
     private const float HeadDepth = 0.3f;
 
@@ -117,5 +117,8 @@ public static class TrafficSignals
         mesh.Paint(Yellow).Box(default, new(0.74f, 1.42f, HeadDepth));
         float face = -HeadDepth / 2 - 0.02f;
         mesh.Paint(Colour.Hex(0x14171C)).Face(new(-0.3f, -0.64f, face), new(-0.3f, 0.64f, face), new(0.3f, 0.64f, face), new(0.3f, -0.64f, face));
+
+        // The amber lamp between them never lights: the junctions change straight from one colour to the other.
+        mesh.Paint(Colour.Hex(0x3A2C10)).Disc(new(0, 0, face - 0.02f), LampRadius);
     }
 }
