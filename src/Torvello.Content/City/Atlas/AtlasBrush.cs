@@ -70,15 +70,21 @@ internal sealed class AtlasBrush(SKCanvas canvas, bool masking) : IDisposable
     }
 
     /// <summary>Paints once in each cell of a grid, with the origin at the cell's lower left corner.</summary>
+    /// <summary>Which cell of the innermost <see cref="Repeat"/> is being painted, counted along rows from the lower left.</summary>
+    public int Cell { get; private set; }
+
     public void Repeat(int columns, int rows, float width, float height, Action<AtlasBrush> paint)
     {
+        int outer = Cell;
         for (int cell = 0; cell < columns * rows; cell++)
         {
             canvas.Save();
             canvas.Translate(cell % columns * width, cell / columns * height);
+            Cell = cell;
             paint(this);
             canvas.Restore();
         }
+        Cell = outer;
     }
 
     public void Dispose() => _paint.Dispose();

@@ -7,6 +7,7 @@ internal static class SurfaceTiles
 
     private static readonly uint[] Shirts = [0xE8563F, 0xF2C14E, 0x3D9B6B, 0xF5F0E6, 0x3F7FD0, 0xD97FA8, 0x2B3550];
     private static readonly uint[] Skins = [0xF0C8A0, 0xC89068, 0x8A5A3C];
+    private static readonly string[] ShippingLines = ["MARVENTA", "TRANSMAREA", "ORIZZO", "PORTOLUX"];
 
     public static AtlasShelf Shelf { get; } = new(top: 2112, bottom: 2560);
 
@@ -21,11 +22,13 @@ internal static class SurfaceTiles
         brush.Repeat(4, 1, 1.12f, 0, pane => pane.Glass(0x41627E).Rect(0.82f, 7.12f, 1, 1.46f));
     });
 
-    public static AtlasTile Container { get; } = Shelf.Add(256, 256, new(12, 2.6f), storeys: 4, paint: brush =>
+    /// <summary>Each storey is the side of a container of another shipping line.</summary>
+    public static AtlasTile Container { get; } = Shelf.Add(256, 256, new(12, 2.6f), storeys: ShippingLines.Length, paint: brush =>
     {
+        string line = ShippingLines[brush.Cell];
         brush.Repeat(30, 1, 0.4f, 0, rib => rib.Wall(0.8f).Rect(0.1f, 0.2f, 0.16f, 2.2f));
         brush.Wall(0.6f).Rect(0, 0, 12, 0.14f).Rect(0, 0, 0.15f, 2.6f).Rect(11.85f, 0, 0.15f, 2.6f);
-        brush.Own(0xF2F2EC).Letter("MARVENTA", 6, 1.4f, 0.8f, 7);
+        brush.Own(0xF2F2EC).Letter(line, 6, 1.4f, 0.8f, 7);
     });
 
     /// <summary>Rows of seats, most of them taken.</summary>

@@ -47,7 +47,7 @@ internal static class Sheds
     public static void Container(MeshBuilder mesh, Dice dice, Vector3 foot, bool lid)
     {
         var corners = Rectangle(foot.X, foot.Z, 2.7f, 12);
-        var side = SurfaceTiles.Container.Cut(1, 1);
+        var side = SurfaceTiles.Container.Storey(dice.Range(0, SurfaceTiles.Container.Storeys));
         var end = side with { UvSize = side.UvSize * new Vector2(0.2f, 1) };
         mesh.Paint(dice.Pick(Boxes));
         for (int i = 0; i < 4; i++)
