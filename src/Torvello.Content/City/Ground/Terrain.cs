@@ -20,7 +20,9 @@ internal static class Terrain
             var edge = block.Kerb.Offset(StreetKind.PavementWidth - 0.5f)
                 .Divided(block.IsOutskirts || block.Zone == eZone.park ? EdgeStep : 2 * EdgeStep);
             MapLine[] loops = block.IsOutskirts ? [Coast, edge] : edge.Encloses(Island.Lake.Points[0]) ? [edge, Island.Lake] : [edge];
-            bool paved = !block.IsOutskirts && block.Zone is eZone.urbanNorth or eZone.urbanSouth;
+            // Downtown's blocks and the town square are paved; behind the old town's houses lie gardens.
+            bool paved = !block.IsOutskirts && (block.Zone == eZone.urbanNorth
+                || block.Zone == eZone.urbanSouth && block.Kerb.Encloses(TownSquare.Area.Centre));
             foreach (var triangle in Triangulation.Fill(loops, InnerSpacing))
             {
                 if (paved)
