@@ -83,6 +83,15 @@ internal static class ShipMeshes
         }
 
         Deckhouse(mesh, new(0, Deck, -40), new(16, 11), storeys: 5, setBack: 0.2f);
+
+        // A raised forecastle with its mast, bridge wings that overhang the sides, and a lifeboat each side.
+        mesh.Paint(Colour.Hex(0x1F3552)).Box(new(0, Deck + 1.2f, 43), new(10, 2.4f, 10), bottom: false)
+            .Paint(Paintwork).Tube(new(0, Deck + 2.4f, 45), new(0, Deck + 12, 45), 0.25f).Box(new(0, Deck + 10, 45), new(4, 0.2f, 0.2f))
+            .Box(new(0, Deck + 13.7f, -35.3f), new(19.6f, 0.35f, 2.4f));
+        foreach (int side in (int[])[-1, 1])
+        {
+            mesh.Paint(Colour.Hex(0xFF7A1A)).Box(new(side * 8.6f, Deck + 7.6f, -43), new(1.6f, 1.4f, 5.5f));
+        }
         return Funnel(mesh, new(0, Deck, -50), radius: 2.4f, height: 18, Red).Build();
     }
 
