@@ -51,7 +51,7 @@ public sealed partial class AICarScript : IContactListener
         Body?.Remove();
         Body = null;
         InCollision = InPrevention = IsBlocked = IsFrozen = IsParked = false;
-        InCollisionTimer = 0;
+        InCollisionTimer = _frozenSeconds = 0;
     }
 
     /// <summary>Whether the player's car has touched this one since it was last asked.</summary>

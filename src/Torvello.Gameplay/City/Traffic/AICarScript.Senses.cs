@@ -6,7 +6,11 @@ public sealed partial class AICarScript
     /// <summary>Metres to the stop line, while a red light holds the car.</summary>
     private float? _redLineDistance;
 
+    /// <summary>Scaled seconds that a frozen car stands before it is parked.</summary>
+    private const float SecondsBeforeTowing = 10;
+
     private bool _isQueueing;
+    private float _frozenSeconds;
     private CarSensors? _sensors;
 
     /// <summary>The state of the crossing that the car read last; true is green.</summary>
@@ -46,4 +50,18 @@ public sealed partial class AICarScript
     }
 
     private void checkFrontWalls() => IsFrozen |= Sensors.SeesWall();
+
+    /// <summary>
+    /// A car that faces a wall, as a crash can leave it, would stand in the road for good and hold up every car behind it.
+    /// After a while it is parked whole, so that the pool can place it on a road again.
+    /// </summary>
+    private void WaitToBeTowed()
+    {
+        _frozenSeconds += Clock.Delta;
+        if (_frozenSeconds > SecondsBeforeTowing && !IsParked)
+        {
+            restartCar();
+            moveAwey();
+        }
+    }
 }

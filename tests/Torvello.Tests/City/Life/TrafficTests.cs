@@ -44,6 +44,26 @@ public sealed class TrafficTests : CityDriveTest
     }
 
     [Fact]
+    public void A_car_left_facing_a_wall_is_taken_off_the_road_and_the_car_behind_it_drives_on()
+    {
+        StartInEmptyStreets();
+        var lane = Northbound;
+        PutCar(lane.Line.PointAt(5, toTheRight: 7), Vector2.UnitY);
+        var wreck = PutTraffic(lane, 45);
+        wreck.Transform.Rotation = Turn.Yaw(90);
+        var spot = wreck.Transform.Position;
+        City.Spawn(new SceneObject("Wall") { Tag = Tags.City }.With(new BoxCollider(new(1, 3, 8))), spot + new Vector3(7.5f, 1.5f, 0), Quaternion.Identity);
+        var follower = PutTraffic(lane, 25);
+
+        City.RunSeconds(4);
+        Assert.True(wreck.IsFrozen);
+        Assert.InRange(follower.Transform.Position.Z, 0, spot.Z - 4);
+        Assert.True(City.RunUntil(() => follower.Transform.Position.Z > spot.Z + 10, 20), "the car behind the frozen one waits for good");
+        Assert.True(wreck.IsParked);
+        Assert.False(follower.InCollision);
+    }
+
+    [Fact]
     public void Overlapping_cars_crash_when_near_and_one_is_parked_when_far()
     {
         StartInEmptyStreets();
