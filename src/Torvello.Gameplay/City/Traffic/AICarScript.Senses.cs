@@ -3,11 +3,11 @@ namespace Torvello.Gameplay.City;
 // What a near car makes of what its sensors see.
 public sealed partial class AICarScript
 {
-    /// <summary>Metres to the stop line, while a red light holds the car.</summary>
-    private float? _redLineDistance;
-
     /// <summary>Scaled seconds that a frozen car stands before it is parked.</summary>
     private const float SecondsBeforeTowing = 10;
+
+    /// <summary>Metres to the stop line, while a red light holds the car.</summary>
+    private float? _redLineDistance;
 
     private bool _isQueueing;
     private float _frozenSeconds;
@@ -16,7 +16,7 @@ public sealed partial class AICarScript
     /// <summary>The state of the crossing that the car read last; true is green.</summary>
     public bool SemaphoreState { get; private set; } = true;
 
-    /// <summary>A wall is ahead: the car does nothing more until it is reset or restarted.</summary>
+    /// <summary>A wall is ahead: the car does nothing more until it is reset, restarted or, after a while, parked.</summary>
     public bool IsFrozen { get; private set; }
 
     private CarSensors Sensors => _sensors ??= new CarSensors(Object, TrafficLightsLayer, rightReach: 7, leftReach: 3, forwardReach: 7);
