@@ -48,6 +48,7 @@ public sealed partial class Police : PlayerWatcher
         Transform.LocalPosition = _initialPosition;
         Transform.Rotation = _initialRotation;
         _body.Stop();
+        _restingPose = null;
         _inputTorque = 0;
         ObjetiveWayPoint = _startTarget;
         FrontLeft.Collider.MotorTorque = FrontRight.Collider.MotorTorque = 0;

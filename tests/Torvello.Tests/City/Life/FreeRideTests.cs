@@ -178,6 +178,18 @@ public sealed class FreeRideTests : CityDriveTest
     }
 
     [Fact]
+    public void The_police_car_stays_put_at_its_post_while_it_waits()
+    {
+        StartInEmptyStreets();
+        var police = City.Require<Police>().Transform;
+        PutCar(PlayerSpawnPoint.Home.OnMap(), Vector2.UnitY);
+
+        City.RunSeconds(120);
+        Assert.InRange(Vector3.Distance(police.Position, PoliceCar.Post), 0, 0.05f);
+        Assert.InRange(Maths.AngleBetween(police.Angles.Y, 0), -0.5f, 0.5f);
+    }
+
+    [Fact]
     public void The_police_give_up_a_chase_in_which_they_stand_wedged_and_chase_again_only_once_the_player_got_away()
     {
         StartInEmptyStreets();
