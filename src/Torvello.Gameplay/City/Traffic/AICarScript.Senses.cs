@@ -60,8 +60,7 @@ public sealed partial class AICarScript
         _frozenSeconds += Clock.Delta;
         if (_frozenSeconds > SecondsBeforeTowing && !IsParked)
         {
-            restartCar();
-            moveAwey();
+            Tow();
         }
     }
 }
