@@ -14,11 +14,6 @@ public sealed class CityTour(World world, int seed)
 
     private const int LanesInView = 3;
 
-    /// <summary>The police would ram so slow a driver for the rest of the tour.</summary>
-    private static readonly Street Watched = CityPlan.StreetNear(PoliceCar.Post.OnMap()).Street;
-
-    private static readonly CityLane[] Destinations = LanesClearOfThePolice();
-
     private readonly Dice _dice = new(seed);
     private readonly List<CityLane> _route = [];
     private readonly HashSet<eZone> _planned = [];
@@ -60,19 +55,6 @@ public sealed class CityTour(World world, int seed)
 
     private static eZone ZoneOf(CityLane lane) => CityZones.At(lane.Line.PointAt(lane.Line.Length / 2));
 
-    /// <summary>The lanes that can be reached, and left again, without the watched street.</summary>
-    private static CityLane[] LanesClearOfThePolice()
-    {
-        var clear = CityLanes.All.Where(lane => lane.Arm.Street != Watched).ToList();
-        for (int before = 0; before != clear.Count;)
-        {
-            before = clear.Count;
-            clear = [.. clear.Where(lane => lane.Exits.Any(clear.Contains)).Intersect(clear.SelectMany(lane => lane.Exits))];
-        }
-
-        return [.. clear];
-    }
-
     private float SpeedForLight(CarController car, float toLine)
     {
         bool tooLate = toLine < car.Velocity * car.Velocity / (4 * Braking);
@@ -100,9 +82,9 @@ public sealed class CityTour(World world, int seed)
             _planned.Clear();
         }
 
-        var candidates = Destinations.Where(lane => !_planned.Contains(ZoneOf(lane))).ToList();
+        var candidates = CityLanes.All.Where(lane => !_planned.Contains(ZoneOf(lane))).ToList();
         var goals = candidates.Where(_ => _dice.Chance(0.5f)).Append(_dice.Pick(candidates)).ToHashSet();
-        var route = CityLanes.Route(from, goals.Contains, Watched);
+        var route = CityLanes.Route(from, goals.Contains);
         _planned.UnionWith(route.Select(ZoneOf));
         return route;
     }

@@ -11,6 +11,9 @@ public sealed partial class Police
     private const float TurningBrake = 4000;
     private const float WheelDegreesPerMetre = 36;
 
+    /// <summary>Metres a second below which a waiting car is held where it stands.</summary>
+    private const float HoldingSpeed = 0.1f;
+
     private CarSensors? _sensors;
     private float _inputSteer;
     private float _inputTorque;
@@ -19,6 +22,7 @@ public sealed partial class Police
     private float _wheelSpin;
     private bool _seesGreen = true;
     private bool _isBlocked;
+    private (Vector3 Place, float Yaw)? _restingPose;
 
     public required PoliceWheel FrontLeft { get; init; }
     public required PoliceWheel FrontRight { get; init; }
@@ -122,7 +126,14 @@ public sealed partial class Police
 
     protected override void OnPhysicsStep()
     {
-        if (!IsChasing || !PlayerCar.IsAlive())
+        if (!IsChasing)
+        {
+            HoldAtPost();
+            return;
+        }
+
+        _restingPose = null;
+        if (!PlayerCar.IsAlive())
         {
             return;
         }
@@ -141,6 +152,28 @@ public sealed partial class Police
         ShiftGears();
         FrontWheels();
         RearWheels();
+    }
+
+    /// <summary>
+    /// Its wheels alone let a standing car creep, metres and degrees over minutes, away from its post. At rest it is held
+    /// where it came to rest; a push that sets it moving still moves it.
+    /// </summary>
+    private void HoldAtPost()
+    {
+        var velocity = _body.Velocity;
+        bool isResting = new Vector2(velocity.X, velocity.Z).Length() < HoldingSpeed && FrontLeft.Collider.IsGrounded
+            && FrontRight.Collider.IsGrounded && RearLeft.Collider.IsGrounded && RearRight.Collider.IsGrounded;
+        if (!isResting)
+        {
+            _restingPose = null;
+            return;
+        }
+
+        var (place, yaw) = _restingPose ??= (Transform.Position, Transform.Angles.Y);
+        var back = (place - Transform.Position) / Clock.PhysicsStep;
+        float turnBack = Maths.AngleBetween(Transform.Angles.Y, yaw) * MathF.PI / 180 / Clock.PhysicsStep;
+        _body.Velocity = velocity with { X = back.X, Z = back.Z };
+        _body.AngularVelocity = _body.AngularVelocity with { Y = turnBack };
     }
 
     private void AlignWheels()

@@ -2,7 +2,7 @@ namespace Torvello.Gameplay.City;
 
 /// <summary>
 /// A police car that waits at its post, chases a player who comes by in front of it, and is back at its post once the
-/// player has got away. This file decides the chase; the other drives.
+/// player has got away, or once it has stood wedged for a while. This file decides the chase; the other drives.
 /// </summary>
 public sealed partial class Police : PlayerWatcher
 {
@@ -12,6 +12,10 @@ public sealed partial class Police : PlayerWatcher
     private const int FramesPerTargetMove = 24;
     private const float SnapTurnDistance = 15;
     private const float ParkingBrake = 8e10f;
+
+    // A chase in which the car has stood this long, wedged against something or against the player, is given up.
+    private const float StandingSpeed = 1;
+    private const float MostSecondsStanding = 10;
 
     // The nudges that keep the chase close, in metres a second, and the gap and the player's speed at which it holds back.
     private const float CatchUpNudge = 4;
@@ -26,6 +30,10 @@ public sealed partial class Police : PlayerWatcher
     private int _framesSinceTargetMove;
     private bool _isAtPost;
     private float _nearestDistance = 100;
+    private float _standingSeconds;
+
+    /// <summary>Set when a chase was given up; cleared once the player has got away.</summary>
+    private bool _hasGivenUp;
 
     /// <summary>The point that the car drives to. It is moved onto the player's car.</summary>
     public Transform? ObjetiveWayPoint { get; set; }
@@ -40,6 +48,7 @@ public sealed partial class Police : PlayerWatcher
         Transform.LocalPosition = _initialPosition;
         Transform.Rotation = _initialRotation;
         _body.Stop();
+        _restingPose = null;
         _inputTorque = 0;
         ObjetiveWayPoint = _startTarget;
         FrontLeft.Collider.MotorTorque = FrontRight.Collider.MotorTorque = 0;
@@ -104,6 +113,11 @@ public sealed partial class Police : PlayerWatcher
             _isAtPost = false;
             _speed = _body.Velocity.Length();
             AlignWheels();
+            _standingSeconds = _speed < StandingSpeed ? _standingSeconds + Clock.Delta : 0;
+            if (_standingSeconds > MostSecondsStanding)
+            {
+                (IsChasing, _hasGivenUp, _standingSeconds) = (false, true, 0);
+            }
         }
         else if (!_isAtPost)
         {
@@ -118,7 +132,7 @@ public sealed partial class Police : PlayerWatcher
         if (distance >= ChaseRange)
         {
             _nearestDistance = ChaseRange;
-            IsChasing = false;
+            IsChasing = _hasGivenUp = false;
             return;
         }
 
@@ -134,7 +148,7 @@ public sealed partial class Police : PlayerWatcher
             CrateObjectiveWaipoint();
         }
 
-        if (!IsChasing && ObjetiveWayPoint is not null && TargetOffset is { Z: > 0, X: > -WatchedHalfWidth and < WatchedHalfWidth })
+        if (!IsChasing && !_hasGivenUp && ObjetiveWayPoint is not null && TargetOffset is { Z: > 0, X: > -WatchedHalfWidth and < WatchedHalfWidth })
         {
             IsChasing = true;
             _body.Velocity = Transform.Forward * LaunchSpeed;

@@ -12,7 +12,11 @@ public sealed partial class AICarScript : IContactListener
     private const float ImpactRadius = 7;
     private const float OverlapRadius = 1.5f;
 
+    /// <summary>A car that has been found off its wheels this many times in a row is towed away.</summary>
+    private const int TriesBeforeTowing = 3;
+
     private bool _collisionWithCar;
+    private int _triesOffItsWheels;
 
     /// <summary>Of the body that the car gets when it crashes.</summary>
     public float AngularDrag { get; init; } = 0.05f;
@@ -51,7 +55,14 @@ public sealed partial class AICarScript : IContactListener
         Body?.Remove();
         Body = null;
         InCollision = InPrevention = IsBlocked = IsFrozen = IsParked = false;
-        InCollisionTimer = 0;
+        InCollisionTimer = _frozenSeconds = _triesOffItsWheels = 0;
+    }
+
+    /// <summary>Takes the car off the road whole, into the pool's car park, from where it is placed on a road again.</summary>
+    private void Tow()
+    {
+        restartCar();
+        moveAwey();
     }
 
     /// <summary>Whether the player's car has touched this one since it was last asked.</summary>
@@ -85,6 +96,11 @@ public sealed partial class AICarScript : IContactListener
             if (DistanceToPlayer > OutOfSight || Math.Abs(Maths.AngleBetween(0, Transform.Angles.Z)) <= MostRollToDriveOn)
             {
                 restartCar();
+            }
+            else if (++_triesOffItsWheels >= TriesBeforeTowing)
+            {
+                // On its side or its roof near the player it would lie in the road for good, and every car behind it would wait.
+                Tow();
             }
 
             InCollisionTimer = 0;

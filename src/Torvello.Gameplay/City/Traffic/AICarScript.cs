@@ -87,7 +87,7 @@ public sealed partial class AICarScript : PlayerWatcher
         }
 
         IsFrozen = false;
-        InCollisionTimer = 0;
+        InCollisionTimer = _frozenSeconds = 0;
     }
 
     /// <summary>Heads for a node that lies ahead of this car and close to the player's.</summary>
@@ -146,8 +146,14 @@ public sealed partial class AICarScript : PlayerWatcher
 
     protected override void OnFrame()
     {
-        if (!KnowsPlayer() || Clock.Scale <= SlowestRunningClock || IsFrozen)
+        if (!KnowsPlayer() || Clock.Scale <= SlowestRunningClock)
         {
+            return;
+        }
+
+        if (IsFrozen)
+        {
+            WaitToBeTowed();
             return;
         }
 

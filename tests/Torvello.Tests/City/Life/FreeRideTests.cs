@@ -178,6 +178,40 @@ public sealed class FreeRideTests : CityDriveTest
     }
 
     [Fact]
+    public void The_police_car_stays_put_at_its_post_while_it_waits()
+    {
+        StartInEmptyStreets();
+        var police = City.Require<Police>().Transform;
+        PutCar(PlayerSpawnPoint.Home.OnMap(), Vector2.UnitY);
+
+        City.RunSeconds(120);
+        Assert.InRange(Vector3.Distance(police.Position, PoliceCar.Post), 0, 0.05f);
+        Assert.InRange(Maths.AngleBetween(police.Angles.Y, 0), -0.5f, 0.5f);
+    }
+
+    [Fact]
+    public void The_police_give_up_a_chase_in_which_they_stand_wedged_and_chase_again_only_once_the_player_got_away()
+    {
+        StartInEmptyStreets();
+        var police = City.Require<Police>();
+        var post = PoliceCar.Post;
+        City.Spawn(new SceneObject("Bollards").With(new BoxCollider(new(6, 2, 1))), post + new Vector3(0, 1, 6), Quaternion.Identity);
+        var avenue = new Vector2(post.X, post.Z + 26);
+        PutCar(avenue, -Vector2.UnitX);
+
+        Assert.True(City.RunUntil(() => police.IsChasing, 2));
+        Assert.True(City.RunUntil(() => !police.IsChasing, 15), "the police push against the bollards for good");
+        City.RunSeconds(3);
+        Assert.False(police.IsChasing);
+        Assert.InRange(Vector3.Distance(police.Transform.Position, post), 0, 0.3f);
+
+        PutCar(avenue + new Vector2(-150, 0), -Vector2.UnitX);
+        City.RunSeconds(0.5f);
+        PutCar(avenue, -Vector2.UnitX);
+        Assert.True(City.RunUntil(() => police.IsChasing, 2));
+    }
+
+    [Fact]
     public void Each_fall_into_the_sea_is_one_restart_on_the_shore_however_often_the_car_touches_the_water()
     {
         StartInEmptyStreets();

@@ -43,6 +43,36 @@ public sealed class TrafficTests : CityDriveTest
         Assert.False(follower.InCollision);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_car_that_a_crash_left_facing_a_wall_or_on_its_roof_is_taken_off_the_road_and_the_car_behind_drives_on(bool onItsRoof)
+    {
+        StartInEmptyStreets();
+        var lane = Northbound;
+        PutCar(lane.Line.PointAt(5, toTheRight: 7), Vector2.UnitY);
+        var wreck = PutTraffic(lane, 45);
+        var spot = wreck.Transform.Position;
+        if (onItsRoof)
+        {
+            wreck.Transform.SetPose(spot + Vector3.UnitY, Turn.Angles(0, 90, 180));
+            wreck.addRigidbody();
+        }
+        else
+        {
+            wreck.Transform.Rotation = Turn.Yaw(90);
+            City.Spawn(new SceneObject("Wall") { Tag = Tags.City }.With(new BoxCollider(new(1, 3, 8))), spot + new Vector3(7.5f, 1.5f, 0), Quaternion.Identity);
+        }
+        var follower = PutTraffic(lane, 25);
+
+        City.RunSeconds(4);
+        Assert.True(wreck.IsFrozen || wreck.InCollision);
+        Assert.InRange(follower.Transform.Position.Z, 0, spot.Z - 4);
+        Assert.True(City.RunUntil(() => follower.Transform.Position.Z > spot.Z + 10, 20), "the car behind the wreck waits for good");
+        Assert.True(wreck.IsParked);
+        Assert.False(follower.InCollision);
+    }
+
     [Fact]
     public void Overlapping_cars_crash_when_near_and_one_is_parked_when_far()
     {

@@ -6,9 +6,6 @@ namespace Torvello.Content;
 /// </summary>
 public static class CityLanes
 {
-    /// <summary>Metres that a route goes out of its way to keep off a street.</summary>
-    private const float LongestDetour = 5000;
-
     private static readonly Dictionary<StreetArm, CityLane[]> ByArm = CityPlan.Junctions.SelectMany(junction => junction.Arms)
         .ToDictionary(arm => arm, arm => Enumerable.Range(0, arm.Kind.Lanes).Select(index => new CityLane(arm, index)).ToArray());
 
@@ -24,7 +21,7 @@ public static class CityLanes
     }
 
     /// <summary>The shortest run of lanes from one, which it includes, to the first other that will do.</summary>
-    public static IReadOnlyList<CityLane> Route(CityLane from, Func<CityLane, bool> isGoal, Street? avoided = null)
+    public static IReadOnlyList<CityLane> Route(CityLane from, Func<CityLane, bool> isGoal)
     {
         PriorityQueue<CityLane[], float> open = new([([from], 0)]);
         HashSet<CityLane> reached = [];
@@ -37,7 +34,7 @@ public static class CityLanes
 
             foreach (var next in route[^1].Exits.Where(reached.Add))
             {
-                open.Enqueue([.. route, next], length + (next.Arm.Street == avoided ? LongestDetour : next.Line.Length));
+                open.Enqueue([.. route, next], length + next.Line.Length);
             }
         }
 
