@@ -28,7 +28,7 @@ public sealed partial class Physics
         Solver.NarrowPhaseFilter = new SeamFilter(Solver.NarrowPhaseFilter);
         Solver.DynamicTree.Filter = PairFilter.MayEverCollide;
         _search = new Search(Solver.DynamicTree);
-        _touches = new Touches(this, new Search(Solver.DynamicTree));
+        _touches = new Touches(this);
     }
 
     internal Jitter2.World Solver { get; }
@@ -37,6 +37,8 @@ public sealed partial class Physics
 
     /// <summary>The solid colliders that triggers notice: those on a body and those that have ever been moved.</summary>
     internal List<Collider> Movers { get; } = [];
+
+    internal TriggerMap Triggers { get; } = new();
 
     /// <summary>While set, moved transforms are the solver's own doing and no teleport.</summary>
     internal bool IsShowingBodies { get; private set; }

@@ -79,6 +79,7 @@ public abstract class Collider : Component
             (Owner, _onBody) = (body, PlaceOn(body));
             body.Adopt(this);
             BecomeMover();
+            NoteTrigger();
         }
         else
         {
@@ -162,6 +163,7 @@ public abstract class Collider : Component
         {
             BecomeMover();
         }
+        NoteTrigger();
     }
 
     private void Leave()
@@ -175,6 +177,7 @@ public abstract class Collider : Component
             Shape.RigidBody.RemoveShape(Shape, MassInertiaUpdateMode.Preserve);
         }
         Owner?.Release(this);
+        World.Physics.Triggers.Forget(this);
         if (_isMover)
         {
             World.Physics.Movers.Remove(this);
@@ -188,6 +191,14 @@ public abstract class Collider : Component
         {
             _isMover = true;
             World.Physics.Movers.Add(this);
+        }
+    }
+
+    private void NoteTrigger()
+    {
+        if (IsTrigger)
+        {
+            World.Physics.Triggers.Note(this);
         }
     }
 

@@ -3,7 +3,7 @@ using Jitter2.Dynamics;
 namespace Torvello.Engine;
 
 /// <summary>Finds the contacts and trigger overlaps after a step, compares them with the last step's and tells the listeners.</summary>
-internal sealed class Touches(Physics physics, Search search)
+internal sealed class Touches(Physics physics)
 {
     private const int MostTriggersAtOnce = 32;
 
@@ -20,6 +20,7 @@ internal sealed class Touches(Physics physics, Search search)
         {
             FindContacts(body);
         }
+        physics.Triggers.Update();
         foreach (var mover in physics.Movers)
         {
             FindTriggers(mover);
@@ -121,12 +122,8 @@ internal sealed class Touches(Physics physics, Search search)
 
     private void FindTriggers(Collider mover)
     {
-        if (mover.Shape is not { RigidBody: var rigid, WorldBoundingBox: var box } shape)
-        {
-            return;
-        }
-        search.Filter = new(LayerMask.All) { Solids = false, Triggers = true, Ignoring = mover.Owner };
-        int count = search.Overlapping(shape, rigid.Position, rigid.Orientation, new Bounds(box.Min, box.Max), _triggers);
+        var filter = new QueryFilter(LayerMask.All) { Solids = false, Triggers = true, Ignoring = mover.Owner };
+        int count = physics.Triggers.Overlapping(mover, filter, _triggers);
         foreach (var trigger in _triggers.AsSpan(0, count))
         {
             _now.Add(default(Contact) with { Own = trigger, Other = mover }, isOverlap: true);

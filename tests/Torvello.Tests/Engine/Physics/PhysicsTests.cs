@@ -69,6 +69,33 @@ public sealed class PhysicsTests : WorldTest
     }
 
     [Fact]
+    public void WideMovedAndCarriedTriggersNoticeWhatCrossesThem()
+    {
+        // Wider than several squares of the trigger map; told once all the same.
+        var wide = _world.Spawn(new SceneObject("Wide", new(0, 1, 0)).With(new BoxCollider(new(40, 2, 2)) { IsTrigger = true })).Add(new Ear());
+        Drifter("Runner", new(-30, 1, 0), new(20, 0, 0));
+
+        // Put down beside a resting body, far from where it was filed, and taken away again.
+        var gate = _world.Spawn(new SceneObject("Gate", new(0, 1, 100)).With(new BoxCollider(new(4)) { IsTrigger = true })).Add(new Ear());
+        Drifter("Sitter", new(100, 1, 100), default);
+
+        // A body's own trigger sweeps past a body that its solid box misses.
+        var sweeper = Drifter("Sweeper", new(-40, 1, -100), new(20, 0, 0)).Object;
+        sweeper.AddChild("Reach").Add(new BoxCollider(new(2, 2, 10)) { IsTrigger = true });
+        Drifter("Passenger", new(0, 1, -96), default);
+
+        _world.RunSeconds(3);
+        gate.Transform.Position = new(100, 1, 100);
+        _world.RunFrames(3);
+        gate.Transform.Position = new(0, 1, 100);
+        _world.RunFrames(3);
+
+        Assert.Equal(["in Runner", "out Runner"], wide.Log);
+        Assert.Equal(["in Sitter", "out Sitter"], gate.Log);
+        Assert.Equal(["in Passenger", "out Passenger"], sweeper.Require<Ear>().Log);
+    }
+
+    [Fact]
     public void ABodyCanBeGivenHeldAndTakenAwayAtRunTime()
     {
         var thing = _world.Spawn(new SceneObject("Thing", new(0, 50, 0)).With(new SphereCollider(1)));
@@ -139,6 +166,13 @@ public sealed class PhysicsTests : WorldTest
         Array.ForEach(wheels, wheel => wheel.BrakeTorque = 8e10f);
         _world.RunSeconds(3);
         Assert.True(cart.Require<Body>().Velocity.Length() < 0.01f);
+    }
+
+    private Body Drifter(string name, Vector3 position, Vector3 velocity)
+    {
+        var body = new Body { HasGravity = false, Velocity = velocity };
+        _world.Spawn(new SceneObject(name, position).With(body, new BoxCollider(Vector3.One), new Ear()));
+        return body;
     }
 
     private Body Crate(Vector3 position, Body body)
