@@ -11,9 +11,15 @@ public sealed partial class Physics
     /// <summary>Below this speed (m/s) nothing can skip a wall in one step, and sweeping would only snag on seams.</summary>
     private const float SweepingSpeed = 22;
 
+    /// <summary>So many colliders that arrive at once are a scene being loaded.</summary>
+    private const int LoadedColliders = 1000;
+
     private readonly Touches _touches;
     private readonly List<Collider> _changedColliders = [];
     private readonly List<Body> _changedBodies = [];
+
+    // The same shuffle in every run, so that rays and overlaps meet things in the same order.
+    private readonly Random _treeShuffle = new(0);
 
     internal Physics()
     {
@@ -50,11 +56,17 @@ public sealed partial class Physics
     /// <summary>Tells the solver what the game has added, moved or reshaped since the last call.</summary>
     internal void CatchUp()
     {
+        bool isLoading = _changedColliders.Count >= LoadedColliders;
         for (int i = 0; i < _changedColliders.Count; i++)
         {
             _changedColliders[i].CatchUp();
         }
         _changedColliders.Clear();
+        if (isLoading)
+        {
+            // Built one by one, the tree is twice as deep as it needs to be, and every ray pays for that.
+            Solver.DynamicTree.Optimize(_treeShuffle.NextDouble, 1, 1, incremental: false);
+        }
         for (int i = 0; i < _changedBodies.Count; i++)
         {
             _changedBodies[i].CatchUp();

@@ -145,13 +145,20 @@ public abstract class Collider : Component
             (_anchor.MotionType, _anchor.Friction, _anchor.Tag, _anchorScale) = (MotionType.Static, 0, this, scale);
         }
 
-        // Each of the two writes re-sorts the shape in the solver's tree, which is most of what a moving collider costs.
+        // Each write of a pose re-sorts the shape in the solver's tree, which is most of what a moving collider costs. A car
+        // that both turns and moves is re-sorted once: the turn is stored quietly and the move then files both.
         var position = Transform.ToWorld(Centre);
-        if ((Quaternion)_anchor.Orientation != Transform.Rotation)
+        bool turns = (Quaternion)_anchor.Orientation != Transform.Rotation;
+        bool shifts = isNew || Vector3.Distance(_anchor.Position, position) > (IsTrigger ? TriggerSlack : 0);
+        if (turns && shifts)
+        {
+            _anchor.Data.Orientation = Transform.Rotation;
+        }
+        else if (turns)
         {
             _anchor.Orientation = Transform.Rotation;
         }
-        if (isNew || Vector3.Distance(_anchor.Position, position) > (IsTrigger ? TriggerSlack : 0))
+        if (shifts)
         {
             _anchor.Position = position;
         }

@@ -96,6 +96,20 @@ public sealed class PhysicsTests : WorldTest
     }
 
     [Fact]
+    public void AColliderTurnedAndMovedInOneFrameIsFoundWhereItNowLies()
+    {
+        var bar = _world.Spawn(new SceneObject("Bar", new(0, 5, 50)).With(new BoxCollider(new(10, 1, 1))));
+        _world.RunFrames(2);
+        bar.Transform.SetPose(new(30, 5, 50), Turn.Yaw(90));
+
+        // Before any step, so that the query alone brings the solver up to date.
+        var physics = _world.Physics;
+        Assert.True(physics.Cast(new Ray(new(30, 20, 54), -Vector3.UnitY), 30, LayerMask.All, out var hit) && hit.Object == bar);
+        Assert.Equal(5.5f, hit.Point.Y, 0.01f);
+        Assert.True(physics.Cast(new Ray(new(34, 20, 50), -Vector3.UnitY), 30, LayerMask.All, out hit) && hit.Object.Name == "Floor");
+    }
+
+    [Fact]
     public void ABodyCanBeGivenHeldAndTakenAwayAtRunTime()
     {
         var thing = _world.Spawn(new SceneObject("Thing", new(0, 50, 0)).With(new SphereCollider(1)));
