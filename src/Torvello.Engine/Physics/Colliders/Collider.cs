@@ -38,6 +38,9 @@ public abstract class Collider : Component
 
     internal Bounds BoundsOnBody => LocalBounds.Moved(_onBody);
 
+    /// <summary>The same whichever way it is turned, so that a spinning one need not tell the solver.</summary>
+    private protected virtual bool IsRound => false;
+
     /// <summary>Unscaled, and relative to <see cref="Centre"/>.</summary>
     private protected abstract Bounds LocalBounds { get; }
 
@@ -148,7 +151,7 @@ public abstract class Collider : Component
         // Each write of a pose re-sorts the shape in the solver's tree, which is most of what a moving collider costs. A car
         // that both turns and moves is re-sorted once: the turn is stored quietly and the move then files both.
         var position = Transform.ToWorld(Centre);
-        bool turns = (Quaternion)_anchor.Orientation != Transform.Rotation;
+        bool turns = !IsRound && (Quaternion)_anchor.Orientation != Transform.Rotation;
         bool shifts = isNew || Vector3.Distance(_anchor.Position, position) > (IsTrigger ? TriggerSlack : 0);
         if (turns && shifts)
         {

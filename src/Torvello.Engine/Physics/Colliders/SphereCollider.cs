@@ -7,6 +7,8 @@ public sealed class SphereCollider(float radius) : Collider
 {
     public float Radius { get; } = radius;
 
+    private protected override bool IsRound => true;
+
     private protected override Bounds LocalBounds => Bounds.Around(default, new(2 * Radius));
 
     private protected override RigidBodyShape MakeConvex(Vector3 scale) =>

@@ -13,7 +13,7 @@ internal sealed class TriggerMap
     /// <summary>Metres. A car covers one to four squares, and a square holds a few lamp posts and crossings.</summary>
     private const float SquareSize = 16;
 
-    private readonly Dictionary<(int X, int Z), List<Collider>> _squares = [];
+    private readonly Dictionary<int, List<Collider>> _squares = [];
     private readonly Dictionary<Collider, Filing> _filings = [];
     private readonly List<Collider> _unfiled = [];
     private readonly List<Collider> _onBodies = [];
@@ -85,7 +85,7 @@ internal sealed class TriggerMap
         {
             for (int z = from.Z; z <= to.Z; z++)
             {
-                if (!_squares.TryGetValue((x, z), out var triggers))
+                if (!_squares.TryGetValue(Key(x, z), out var triggers))
                 {
                     continue;
                 }
@@ -103,6 +103,10 @@ internal sealed class TriggerMap
         }
         return count;
     }
+
+    // Distinct for every square within 500 km of the origin, and spread well over the buckets. Any square beyond only
+    // shares a list, whose triggers are all checked anyway.
+    private static int Key(int x, int z) => x << 16 ^ (z & 0xFFFF);
 
     private static (int X, int Z) SquareOf(in JVector point) => ((int)MathF.Floor(point.X / SquareSize), (int)MathF.Floor(point.Z / SquareSize));
 
@@ -129,7 +133,7 @@ internal sealed class TriggerMap
         {
             for (int z = squares.From.Z; z <= squares.To.Z; z++)
             {
-                ref var triggers = ref CollectionsMarshal.GetValueRefOrAddDefault(_squares, (x, z), out _);
+                ref var triggers = ref CollectionsMarshal.GetValueRefOrAddDefault(_squares, Key(x, z), out _);
                 (triggers ??= []).Add(trigger);
             }
         }
@@ -141,7 +145,7 @@ internal sealed class TriggerMap
         {
             for (int z = squares.From.Z; z <= squares.To.Z; z++)
             {
-                _squares[(x, z)].Remove(trigger);
+                _squares[Key(x, z)].Remove(trigger);
             }
         }
     }

@@ -82,7 +82,7 @@ public sealed class People : Component
     {
         var body = BodyActive!.Transform;
         var ahead = new Ray(body.Position + Vector3.UnitY * EyeHeight, body.Forward);
-        if (World.Physics.Cast(ahead, LookAhead, Layer, out var hit) && hit.Object.Tag == Tags.Car)
+        if (IsNearACar(ahead.Origin) && World.Physics.Cast(ahead, LookAhead, Layer, out var hit) && hit.Object.Tag == Tags.Car)
         {
             TurnRound();
         }
@@ -137,6 +137,22 @@ public sealed class People : Component
         {
             StepTowards(body, _headsLeft ? LimitRight : LimitLeft);
         }
+    }
+
+    // Most walkers are far from every car, and a distance is much cheaper than a ray. Every part of a car lies within
+    // this many metres of one of its objects that bear the car's tag.
+    private bool IsNearACar(Vector3 eye)
+    {
+        const float CarReach = 20;
+        var cars = World.Tagged(Tags.Car);
+        for (int i = 0; i < cars.Count; i++)
+        {
+            if (Vector3.DistanceSquared(cars[i].Transform.Position, eye) < (CarReach + LookAhead) * (CarReach + LookAhead))
+            {
+                return true;
+            }
+        }
+        return false;
     }
 
     private void TurnRound()

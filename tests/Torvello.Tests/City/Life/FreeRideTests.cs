@@ -83,6 +83,20 @@ public sealed class FreeRideTests : CityDriveTest
         Assert.True(slot is { BodyActive: null, Object.Active: true });
     }
 
+    [Fact]
+    public void A_walker_who_comes_up_against_the_car_turns_back()
+    {
+        StartInEmptyStreets();
+        var walker = Every<Peaton>().MinBy(walker => Vector3.Distance(walker.Transform.Position, Car.Transform.Position))!.Transform;
+        var ahead = walker.Forward.OnMap().Unit();
+        PutCar((walker.Position + ahead.AtHeight() * 1.6f).OnMap(), new(-ahead.Y, ahead.X));
+        var car = Car.Transform.Position;
+        City.RunSeconds(3);
+
+        Assert.True(walker.Object.IsAlive());
+        Assert.True(Vector3.Dot(walker.Forward, car - walker.Position) < 0, "The walker still faces the car.");
+    }
+
     [Theory]
     [InlineData(20, true)]
     [InlineData(6, false)]
