@@ -64,7 +64,7 @@ public sealed partial class Physics
         _changedColliders.Clear();
         if (isLoading)
         {
-            // Built one by one, the tree is twice as deep as it needs to be, and every ray pays for that.
+            // Built one collider at a time, the tree groups them poorly, and every ray and overlap pays for that.
             Solver.DynamicTree.Optimize(_treeShuffle.NextDouble, 1, 1, incremental: false);
         }
         for (int i = 0; i < _changedBodies.Count; i++)
