@@ -18,6 +18,9 @@ internal sealed class TriggerMap
     private readonly List<Collider> _unfiled = [];
     private readonly List<Collider> _onBodies = [];
 
+    // The lists of squares that have emptied, for those that a moving trigger enters: a drive allocates nothing.
+    private readonly Stack<List<Collider>> _spareLists = [];
+
     /// <summary>The trigger has been placed, moved or mounted: it is filed again before the next lookup.</summary>
     public void Note(Collider trigger)
     {
@@ -134,7 +137,8 @@ internal sealed class TriggerMap
             for (int z = squares.From.Z; z <= squares.To.Z; z++)
             {
                 ref var triggers = ref CollectionsMarshal.GetValueRefOrAddDefault(_squares, Key(x, z), out _);
-                (triggers ??= []).Add(trigger);
+                triggers ??= _spareLists.TryPop(out var spare) ? spare : [];
+                triggers.Add(trigger);
             }
         }
     }
@@ -145,7 +149,13 @@ internal sealed class TriggerMap
         {
             for (int z = squares.From.Z; z <= squares.To.Z; z++)
             {
-                _squares[Key(x, z)].Remove(trigger);
+                var triggers = _squares[Key(x, z)];
+                triggers.Remove(trigger);
+                if (triggers.Count == 0)
+                {
+                    _squares.Remove(Key(x, z));
+                    _spareLists.Push(triggers);
+                }
             }
         }
     }
