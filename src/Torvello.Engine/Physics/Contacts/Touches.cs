@@ -5,9 +5,6 @@ namespace Torvello.Engine;
 /// <summary>Finds the contacts and trigger overlaps after a step, compares them with the last step's and tells the listeners.</summary>
 internal sealed class Touches(Physics physics)
 {
-    private const int MostTriggersAtOnce = 32;
-
-    private readonly Collider[] _triggers = new Collider[MostTriggersAtOnce];
     private TouchSet _now = new(), _before = new();
 
     private enum Phase { Begin, Stay, End }
@@ -123,8 +120,7 @@ internal sealed class Touches(Physics physics)
     private void FindTriggers(Collider mover)
     {
         var filter = new QueryFilter(LayerMask.All) { Solids = false, Triggers = true, Ignoring = mover.Owner };
-        int count = physics.Triggers.Overlapping(mover, filter, _triggers);
-        foreach (var trigger in _triggers.AsSpan(0, count))
+        foreach (var trigger in physics.Triggers.Overlapping(mover, filter))
         {
             _now.Add(default(Contact) with { Own = trigger, Other = mover }, isOverlap: true);
         }

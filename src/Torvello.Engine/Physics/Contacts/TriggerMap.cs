@@ -1,5 +1,6 @@
 using System.Runtime.InteropServices;
 using Jitter2.Collision;
+using Jitter2.Collision.Shapes;
 using Jitter2.LinearMath;
 
 namespace Torvello.Engine;
@@ -7,24 +8,33 @@ namespace Torvello.Engine;
 /// <summary>
 /// The triggers, filed by squares of the ground plan. After each step every moving collider looks for the triggers it is in;
 /// here it meets the few near it, where the solver's tree would have it walk past every static collider of the city.
+/// A collider that has not moved, among squares where nothing has changed, is in the same triggers as before.
 /// </summary>
 internal sealed class TriggerMap
 {
     /// <summary>Metres. A car covers one to four squares, and a square holds a few lamp posts and crossings.</summary>
     private const float SquareSize = 16;
 
-    private readonly Dictionary<int, List<Collider>> _squares = [];
+    private readonly Dictionary<int, Square> _squares = [];
     private readonly Dictionary<Collider, Filing> _filings = [];
+    private readonly Dictionary<Collider, Sighting> _sightings = [];
     private readonly List<Collider> _unfiled = [];
     private readonly List<Collider> _onBodies = [];
 
-    // The lists of squares that have emptied, for those that a moving trigger enters: a drive allocates nothing.
-    private readonly Stack<List<Collider>> _spareLists = [];
+    // Squares that have emptied and sightings of colliders that have gone, for reuse: a drive allocates nothing.
+    private readonly Stack<Square> _spareSquares = [];
+    private readonly Stack<Sighting> _spareSightings = [];
+
+    /// <summary>Counts the changes to squares; a sighting is good while its squares have not changed since.</summary>
+    private int _changes;
+
+    /// <summary>When a square last emptied and left the map, which may have been one that a sighting covers.</summary>
+    private int _lastEmptied;
 
     /// <summary>The trigger has been placed, moved or mounted: it is filed again before the next lookup.</summary>
     public void Note(Collider trigger)
     {
-        ref var filing = ref CollectionsMarshal.GetValueRefOrAddDefault(_filings, trigger, out bool known);
+        ref var filing = ref CollectionsMarshal.GetValueRefOrAddDefault(_filings, trigger, out _);
         if (trigger.Owner is not null)
         {
             if (!filing.IsOnBody)
@@ -40,20 +50,24 @@ internal sealed class TriggerMap
         }
     }
 
-    /// <summary>The trigger has left the solver.</summary>
-    public void Forget(Collider trigger)
+    /// <summary>The collider has left the solver, as a trigger or as one that looks for triggers.</summary>
+    public void Forget(Collider collider)
     {
-        if (!_filings.Remove(trigger, out var filing))
+        if (_sightings.Remove(collider, out var sighting))
+        {
+            _spareSightings.Push(sighting);
+        }
+        if (!_filings.Remove(collider, out var filing))
         {
             return;
         }
         if (filing.IsFiled)
         {
-            Unfile(trigger, filing.Squares);
+            Unfile(collider, filing.Squares);
         }
         if (filing.IsOnBody)
         {
-            _onBodies.Remove(trigger);
+            _onBodies.Remove(collider);
         }
     }
 
@@ -75,36 +89,33 @@ internal sealed class TriggerMap
     }
 
     /// <summary>The triggers whose shape overlaps the mover's that the filter sees, in a repeatable order.</summary>
-    public int Overlapping(Collider mover, in QueryFilter filter, Span<Collider> found)
+    public ReadOnlySpan<Collider> Overlapping(Collider mover, in QueryFilter filter)
     {
         if (mover.Shape is not { } shape)
         {
-            return 0;
+            return [];
         }
         var box = shape.WorldBoundingBox;
-        var (from, to) = (SquareOf(box.Min), SquareOf(box.Max));
-        int count = 0;
-        for (int x = from.X; x <= to.X; x++)
+        var squares = new Squares(SquareOf(box.Min), SquareOf(box.Max));
+        ref var slot = ref CollectionsMarshal.GetValueRefOrAddDefault(_sightings, mover, out bool seen);
+        var sighting = slot ??= _spareSightings.TryPop(out var spare) ? spare : new Sighting();
+        if (seen && sighting.Holds(shape, filter, this, squares))
         {
-            for (int z = from.Z; z <= to.Z; z++)
+            return sighting.Found;
+        }
+
+        sighting.Remember(shape, filter, squares, _changes);
+        for (int x = squares.From.X; x <= squares.To.X; x++)
+        {
+            for (int z = squares.From.Z; z <= squares.To.Z; z++)
             {
-                if (!_squares.TryGetValue(Key(x, z), out var triggers))
+                if (_squares.TryGetValue(Key(x, z), out var square))
                 {
-                    continue;
-                }
-                foreach (var trigger in triggers)
-                {
-                    if (count < found.Length && trigger.Shape is { } other && !JBoundingBox.Disjoint(box, other.WorldBoundingBox)
-                        && filter.Sees(trigger) && !found[..count].Contains(trigger)
-                        && NarrowPhase.Overlap(shape, other, shape.RigidBody.Orientation, other.RigidBody.Orientation,
-                            shape.RigidBody.Position, other.RigidBody.Position))
-                    {
-                        found[count++] = trigger;
-                    }
+                    sighting.Look(square.Triggers, shape, box, filter);
                 }
             }
         }
-        return count;
+        return sighting.Found;
     }
 
     // Distinct for every square within 500 km of the origin, and spread well over the buckets. Any square beyond only
@@ -112,6 +123,25 @@ internal sealed class TriggerMap
     private static int Key(int x, int z) => x << 16 ^ (z & 0xFFFF);
 
     private static (int X, int Z) SquareOf(in JVector point) => ((int)MathF.Floor(point.X / SquareSize), (int)MathF.Floor(point.Z / SquareSize));
+
+    private bool HasChangedSince(Squares squares, int changes)
+    {
+        if (_lastEmptied > changes)
+        {
+            return true;
+        }
+        for (int x = squares.From.X; x <= squares.To.X; x++)
+        {
+            for (int z = squares.From.Z; z <= squares.To.Z; z++)
+            {
+                if (_squares.TryGetValue(Key(x, z), out var square) && square.ChangedAt > changes)
+                {
+                    return true;
+                }
+            }
+        }
+        return false;
+    }
 
     private void File(Collider trigger)
     {
@@ -121,40 +151,45 @@ internal sealed class TriggerMap
         {
             return;
         }
-        var box = shape.WorldBoundingBox;
-        var squares = new Squares(SquareOf(box.Min), SquareOf(box.Max));
-        if (filing.IsFiled && filing.Squares == squares)
+        var (box, position, orientation) = (shape.WorldBoundingBox, shape.RigidBody.Position, shape.RigidBody.Orientation);
+        if (filing.IsFiled && filing.Position == position && filing.Orientation == orientation && filing.Box.Min == box.Min && filing.Box.Max == box.Max)
         {
             return;
         }
+        var squares = new Squares(SquareOf(box.Min), SquareOf(box.Max));
         if (filing.IsFiled)
         {
             Unfile(trigger, filing.Squares);
         }
-        (filing.Squares, filing.IsFiled) = (squares, true);
+        (filing.Squares, filing.Box, filing.Position, filing.Orientation, filing.IsFiled) = (squares, box, position, orientation, true);
+        _changes++;
         for (int x = squares.From.X; x <= squares.To.X; x++)
         {
             for (int z = squares.From.Z; z <= squares.To.Z; z++)
             {
-                ref var triggers = ref CollectionsMarshal.GetValueRefOrAddDefault(_squares, Key(x, z), out _);
-                triggers ??= _spareLists.TryPop(out var spare) ? spare : [];
-                triggers.Add(trigger);
+                ref var square = ref CollectionsMarshal.GetValueRefOrAddDefault(_squares, Key(x, z), out _);
+                square ??= _spareSquares.TryPop(out var spare) ? spare : new Square();
+                square.Triggers.Add(trigger);
+                square.ChangedAt = _changes;
             }
         }
     }
 
     private void Unfile(Collider trigger, Squares squares)
     {
+        _changes++;
         for (int x = squares.From.X; x <= squares.To.X; x++)
         {
             for (int z = squares.From.Z; z <= squares.To.Z; z++)
             {
-                var triggers = _squares[Key(x, z)];
-                triggers.Remove(trigger);
-                if (triggers.Count == 0)
+                var square = _squares[Key(x, z)];
+                square.Triggers.Remove(trigger);
+                square.ChangedAt = _changes;
+                if (square.Triggers.Count == 0)
                 {
+                    _lastEmptied = _changes;
                     _squares.Remove(Key(x, z));
-                    _spareLists.Push(triggers);
+                    _spareSquares.Push(square);
                 }
             }
         }
@@ -165,6 +200,56 @@ internal sealed class TriggerMap
     private struct Filing
     {
         public Squares Squares;
+        public JBoundingBox Box;
+        public JVector Position;
+        public JQuaternion Orientation;
         public bool IsFiled, IsNoted, IsOnBody;
+    }
+
+    private sealed class Square
+    {
+        public List<Collider> Triggers { get; } = [];
+        public int ChangedAt { get; set; }
+    }
+
+    /// <summary>What one moving collider found at its last lookup, and where it was then.</summary>
+    private sealed class Sighting
+    {
+        private const int MostTriggersAtOnce = 32;
+
+        private readonly Collider[] _found = new Collider[MostTriggersAtOnce];
+        private RigidBodyShape? _shape;
+        private JVector _position;
+        private JQuaternion _orientation;
+        private Squares _squares;
+        private Body? _ignoring;
+        private int _changes;
+        private int _count;
+
+        public ReadOnlySpan<Collider> Found => _found.AsSpan(0, _count);
+
+        public bool Holds(RigidBodyShape shape, in QueryFilter filter, TriggerMap map, Squares squares) =>
+            shape == _shape && shape.RigidBody.Position == _position && shape.RigidBody.Orientation == _orientation
+            && squares == _squares && filter.Ignoring == _ignoring && !map.HasChangedSince(squares, _changes);
+
+        public void Remember(RigidBodyShape shape, in QueryFilter filter, Squares squares, int changes)
+        {
+            (_shape, _position, _orientation, _squares, _ignoring, _changes, _count) =
+                (shape, shape.RigidBody.Position, shape.RigidBody.Orientation, squares, filter.Ignoring, changes, 0);
+        }
+
+        public void Look(List<Collider> triggers, RigidBodyShape shape, in JBoundingBox box, in QueryFilter filter)
+        {
+            foreach (var trigger in triggers)
+            {
+                if (_count < _found.Length && trigger.Shape is { } other && !JBoundingBox.Disjoint(box, other.WorldBoundingBox)
+                    && filter.Sees(trigger) && !Found.Contains(trigger)
+                    && NarrowPhase.Overlap(shape, other, shape.RigidBody.Orientation, other.RigidBody.Orientation,
+                        shape.RigidBody.Position, other.RigidBody.Position))
+                {
+                    _found[_count++] = trigger;
+                }
+            }
+        }
     }
 }

@@ -75,7 +75,7 @@ public sealed class PhysicsTests : WorldTest
         var wide = _world.Spawn(new SceneObject("Wide", new(0, 1, 0)).With(new BoxCollider(new(40, 2, 2)) { IsTrigger = true })).Add(new Ear());
         Drifter("Runner", new(-30, 1, 0), new(20, 0, 0));
 
-        // Put down beside a resting body, far from where it was filed, and taken away again.
+        // Put down over a resting body, far from where it was filed, switched off and on, and taken away again.
         var gate = _world.Spawn(new SceneObject("Gate", new(0, 1, 100)).With(new BoxCollider(new(4)) { IsTrigger = true })).Add(new Ear());
         Drifter("Sitter", new(100, 1, 100), default);
 
@@ -87,11 +87,16 @@ public sealed class PhysicsTests : WorldTest
         _world.RunSeconds(3);
         gate.Transform.Position = new(100, 1, 100);
         _world.RunFrames(3);
+        var frame = gate.Object.Require<BoxCollider>();
+        frame.Enabled = false;
+        _world.RunFrames(3);
+        frame.Enabled = true;
+        _world.RunFrames(3);
         gate.Transform.Position = new(0, 1, 100);
         _world.RunFrames(3);
 
         Assert.Equal(["in Runner", "out Runner"], wide.Log);
-        Assert.Equal(["in Sitter", "out Sitter"], gate.Log);
+        Assert.Equal(["in Sitter", "out Sitter", "in Sitter", "out Sitter"], gate.Log);
         Assert.Equal(["in Passenger", "out Passenger"], sweeper.Require<Ear>().Log);
     }
 
