@@ -15,11 +15,15 @@ internal sealed class TriggerMap
     /// <summary>Metres. A car covers one to four squares, and a square holds a few lamp posts and crossings.</summary>
     private const float SquareSize = 16;
 
+    /// <summary>A trigger over more squares than this, such as the sea, is not filed by squares: every lookup checks it.</summary>
+    private const int MostSquares = 64;
+
     private readonly Dictionary<int, Square> _squares = [];
     private readonly Dictionary<Collider, Filing> _filings = [];
     private readonly Dictionary<Collider, Sighting> _sightings = [];
     private readonly List<Collider> _unfiled = [];
     private readonly List<Collider> _onBodies = [];
+    private readonly List<Collider> _large = [];
 
     // Squares that have emptied and sightings of colliders that have gone, for reuse: a drive allocates nothing.
     private readonly Stack<Square> _spareSquares = [];
@@ -30,6 +34,9 @@ internal sealed class TriggerMap
 
     /// <summary>When a square last emptied and left the map, which may have been one that a sighting covers.</summary>
     private int _lastEmptied;
+
+    /// <summary>When a large trigger last came, went or moved.</summary>
+    private int _largeChangedAt;
 
     /// <summary>The trigger has been placed, moved or mounted: it is filed again before the next lookup.</summary>
     public void Note(Collider trigger)
@@ -63,7 +70,7 @@ internal sealed class TriggerMap
         }
         if (filing.IsFiled)
         {
-            Unfile(collider, filing.Squares);
+            Unfile(collider, filing);
         }
         if (filing.IsOnBody)
         {
@@ -115,6 +122,7 @@ internal sealed class TriggerMap
                 }
             }
         }
+        sighting.Look(_large, shape, box, filter);
         return sighting.Found;
     }
 
@@ -126,7 +134,7 @@ internal sealed class TriggerMap
 
     private bool HasChangedSince(Squares squares, int changes)
     {
-        if (_lastEmptied > changes)
+        if (_lastEmptied > changes || _largeChangedAt > changes)
         {
             return true;
         }
@@ -159,10 +167,17 @@ internal sealed class TriggerMap
         var squares = new Squares(SquareOf(box.Min), SquareOf(box.Max));
         if (filing.IsFiled)
         {
-            Unfile(trigger, filing.Squares);
+            Unfile(trigger, filing);
         }
         (filing.Squares, filing.Box, filing.Position, filing.Orientation, filing.IsFiled) = (squares, box, position, orientation, true);
         _changes++;
+        filing.IsLarge = (long)(squares.To.X - squares.From.X + 1) * (squares.To.Z - squares.From.Z + 1) > MostSquares;
+        if (filing.IsLarge)
+        {
+            _large.Add(trigger);
+            _largeChangedAt = _changes;
+            return;
+        }
         for (int x = squares.From.X; x <= squares.To.X; x++)
         {
             for (int z = squares.From.Z; z <= squares.To.Z; z++)
@@ -175,9 +190,16 @@ internal sealed class TriggerMap
         }
     }
 
-    private void Unfile(Collider trigger, Squares squares)
+    private void Unfile(Collider trigger, in Filing filing)
     {
         _changes++;
+        var squares = filing.Squares;
+        if (filing.IsLarge)
+        {
+            _large.Remove(trigger);
+            _largeChangedAt = _changes;
+            return;
+        }
         for (int x = squares.From.X; x <= squares.To.X; x++)
         {
             for (int z = squares.From.Z; z <= squares.To.Z; z++)
@@ -203,7 +225,7 @@ internal sealed class TriggerMap
         public JBoundingBox Box;
         public JVector Position;
         public JQuaternion Orientation;
-        public bool IsFiled, IsNoted, IsOnBody;
+        public bool IsFiled, IsNoted, IsOnBody, IsLarge;
     }
 
     private sealed class Square

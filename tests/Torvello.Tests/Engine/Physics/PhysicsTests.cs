@@ -75,6 +75,10 @@ public sealed class PhysicsTests : WorldTest
         var wide = _world.Spawn(new SceneObject("Wide", new(0, 1, 0)).With(new BoxCollider(new(40, 2, 2)) { IsTrigger = true })).Add(new Ear());
         Drifter("Runner", new(-30, 1, 0), new(20, 0, 0));
 
+        // So large that the map keeps it apart from the squares.
+        var sea = _world.Spawn(new SceneObject("Sea", new(0, -20, 0)).With(new BoxCollider(new(400, 2, 400)) { IsTrigger = true })).Add(new Ear());
+        Drifter("Diver", new(0, -10, 0), new(0, -5, 0));
+
         // Put down over a resting body, far from where it was filed, switched off and on, and taken away again.
         var gate = _world.Spawn(new SceneObject("Gate", new(0, 1, 100)).With(new BoxCollider(new(4)) { IsTrigger = true })).Add(new Ear());
         Drifter("Sitter", new(100, 1, 100), default);
@@ -96,6 +100,7 @@ public sealed class PhysicsTests : WorldTest
         _world.RunFrames(3);
 
         Assert.Equal(["in Runner", "out Runner"], wide.Log);
+        Assert.Equal(["in Diver", "out Diver"], sea.Log);
         Assert.Equal(["in Sitter", "out Sitter", "in Sitter", "out Sitter"], gate.Log);
         Assert.Equal(["in Passenger", "out Passenger"], sweeper.Require<Ear>().Log);
     }
