@@ -97,13 +97,16 @@ internal sealed unsafe class Gpu
     public uint NewTexture(List<SKBitmap> levels, bool repeats)
     {
         uint texture = NewTexture(repeats);
+        // Told before the first level how many will follow, the driver sets the storage of all at once. Told after the
+        // last, it kept a second copy of each picture until the picture was first drawn.
+        Gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMaxLevel, levels.Count - 1);
+        SetTexture(TextureParameterName.TextureMinFilter, IsSoftware ? GLEnum.LinearMipmapNearest : GLEnum.LinearMipmapLinear);
         foreach (var (level, bitmap) in levels.Index())
         {
             Gl.TexImage2D<byte>(TextureTarget.Texture2D, level, InternalFormat.Rgba8, (uint)bitmap.Width, (uint)bitmap.Height, 0,
                 PixelFormat.Rgba, PixelType.UnsignedByte, bitmap.GetPixelSpan());
             bitmap.Dispose();
         }
-        SetTexture(TextureParameterName.TextureMinFilter, IsSoftware ? GLEnum.LinearMipmapNearest : GLEnum.LinearMipmapLinear);
         Gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureLodBias, -0.4f);
         if (_hasAnisotropy)
         {
