@@ -35,20 +35,26 @@ internal sealed unsafe class GpuMesh : IDisposable
     public void Draw(in Matrix4x4? toClip)
     {
         WasDrawn = true;
-        if (_revision != _mesh.Revision)
-        {
-            _gpu.Gl.BindBuffer(BufferTargetARB.ArrayBuffer, _vertices);
-            _gpu.Gl.BufferData<Vertex>(BufferTargetARB.ArrayBuffer, _mesh.Vertices, _revision == 0 ? BufferUsageARB.StaticDraw : BufferUsageARB.StreamDraw);
-            _revision = _mesh.Revision;
-            _sections = MeshSections.AreWorthwhile(_mesh) ? new MeshSections(_mesh) : null;
-        }
+        Refresh();
         if (_sections is not null && toClip is { } projection)
         {
             _sections.Draw(_gpu, _vertexArray, new Frustum(projection));
         }
         else
         {
-            _gpu.DrawIndexed(_vertexArray, _mesh.Indices.Length, DrawElementsType.UnsignedInt);
+            _gpu.DrawIndexed(_vertexArray, _mesh.IndexCount, DrawElementsType.UnsignedInt);
+        }
+    }
+
+    /// <summary>Sends the corners again if the mesh was rewritten since.</summary>
+    public void Refresh()
+    {
+        if (_revision != _mesh.Revision)
+        {
+            _gpu.Gl.BindBuffer(BufferTargetARB.ArrayBuffer, _vertices);
+            _gpu.Gl.BufferData<Vertex>(BufferTargetARB.ArrayBuffer, _mesh.Vertices, _revision == 0 ? BufferUsageARB.StaticDraw : BufferUsageARB.StreamDraw);
+            _revision = _mesh.Revision;
+            _sections = MeshSections.AreWorthwhile(_mesh) ? new MeshSections(_mesh) : null;
         }
     }
 

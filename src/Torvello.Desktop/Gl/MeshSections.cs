@@ -28,7 +28,7 @@ internal sealed class MeshSections
     }
 
     public static bool AreWorthwhile(Mesh mesh) =>
-        mesh.Revision == 1 && mesh.Indices.Length > 2 * IndicesInSection && mesh.Bounds.Size.Length() > SmallestMeshMetres;
+        mesh.Revision == 1 && mesh.IndexCount > 2 * IndicesInSection && mesh.Bounds.Size.Length() > SmallestMeshMetres;
 
     /// <summary>Draws the sections that a frustum, given in the mesh's own space, touches.</summary>
     public void Draw(Gpu gpu, uint vertexArray, in Frustum frustum)
