@@ -132,14 +132,14 @@ internal sealed unsafe class Gpu
         CountDraw(indices);
     }
 
-    /// <summary>Draws several runs of 32-bit indices, each given by its length and its offset in bytes, in one call.</summary>
-    public void DrawRuns(uint vertexArray, ReadOnlySpan<uint> counts, ReadOnlySpan<nint> offsets)
+    /// <summary>Draws several runs of indices, each given by its length and its offset in bytes, in one call.</summary>
+    public void DrawRuns(uint vertexArray, DrawElementsType type, ReadOnlySpan<uint> counts, ReadOnlySpan<nint> offsets)
     {
         Gl.BindVertexArray(vertexArray);
         fixed (uint* firstCount = counts)
         fixed (nint* firstOffset = offsets)
         {
-            Gl.MultiDrawElements(PrimitiveType.Triangles, firstCount, DrawElementsType.UnsignedInt, (void**)firstOffset, (uint)counts.Length);
+            Gl.MultiDrawElements(PrimitiveType.Triangles, firstCount, type, (void**)firstOffset, (uint)counts.Length);
         }
         int indices = 0;
         foreach (uint count in counts)
