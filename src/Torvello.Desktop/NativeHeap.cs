@@ -8,14 +8,18 @@ internal static unsafe class NativeHeap
     private const int TrimThreshold = -1;
     private const int MapThreshold = -3;
 
-    /// <summary>Every frame frees and takes back megabytes in small pieces, which is slow if the system gets them in between.</summary>
+    /// <summary>
+    /// Every frame frees and takes back megabytes in pieces of 64 kB, which is slow if the system gets them in between.
+    /// Blocks from a quarter of a megabyte up, a mesh's or a picture's, go straight back when freed: kept, they left holes
+    /// that held 10 to 15 MB after a drive.
+    /// </summary>
     public static void KeepFreedMemory()
     {
         if (Find("mallopt") is var export and not 0)
         {
             var mallopt = (delegate* unmanaged<int, int, int>)export;
             mallopt(TrimThreshold, 512 << 20);
-            mallopt(MapThreshold, 1 << 20);
+            mallopt(MapThreshold, 256 << 10);
         }
     }
 

@@ -97,13 +97,16 @@ internal sealed unsafe class Gpu
     public uint NewTexture(List<SKBitmap> levels, bool repeats)
     {
         uint texture = NewTexture(repeats);
+        // Told before the first level how many will follow, the driver sets the storage of all at once. Told after the
+        // last, it kept a second copy of each picture until the picture was first drawn.
+        Gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMaxLevel, levels.Count - 1);
+        SetTexture(TextureParameterName.TextureMinFilter, IsSoftware ? GLEnum.LinearMipmapNearest : GLEnum.LinearMipmapLinear);
         foreach (var (level, bitmap) in levels.Index())
         {
             Gl.TexImage2D<byte>(TextureTarget.Texture2D, level, InternalFormat.Rgba8, (uint)bitmap.Width, (uint)bitmap.Height, 0,
                 PixelFormat.Rgba, PixelType.UnsignedByte, bitmap.GetPixelSpan());
             bitmap.Dispose();
         }
-        SetTexture(TextureParameterName.TextureMinFilter, IsSoftware ? GLEnum.LinearMipmapNearest : GLEnum.LinearMipmapLinear);
         Gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureLodBias, -0.4f);
         if (_hasAnisotropy)
         {
@@ -129,14 +132,14 @@ internal sealed unsafe class Gpu
         CountDraw(indices);
     }
 
-    /// <summary>Draws several runs of 32-bit indices, each given by its length and its offset in bytes, in one call.</summary>
-    public void DrawRuns(uint vertexArray, ReadOnlySpan<uint> counts, ReadOnlySpan<nint> offsets)
+    /// <summary>Draws several runs of indices, each given by its length and its offset in bytes, in one call.</summary>
+    public void DrawRuns(uint vertexArray, DrawElementsType type, ReadOnlySpan<uint> counts, ReadOnlySpan<nint> offsets)
     {
         Gl.BindVertexArray(vertexArray);
         fixed (uint* firstCount = counts)
         fixed (nint* firstOffset = offsets)
         {
-            Gl.MultiDrawElements(PrimitiveType.Triangles, firstCount, DrawElementsType.UnsignedInt, (void**)firstOffset, (uint)counts.Length);
+            Gl.MultiDrawElements(PrimitiveType.Triangles, firstCount, type, (void**)firstOffset, (uint)counts.Length);
         }
         int indices = 0;
         foreach (uint count in counts)

@@ -14,14 +14,7 @@ internal sealed class GpuAssets(Gpu gpu)
 
     public int Count => _meshes.Count + _textures.Count;
 
-    public void Draw(Mesh mesh, in Matrix4x4? toClip)
-    {
-        if (!_meshes.TryGetValue(mesh, out var copy))
-        {
-            _meshes[mesh] = copy = new GpuMesh(gpu, mesh);
-        }
-        copy.Draw(toClip);
-    }
+    public void Draw(Mesh mesh, in Matrix4x4? toClip) => CopyOf(mesh).Draw(toClip);
 
     public bool Has(Picture picture) => _textures.ContainsKey(picture);
 
@@ -52,12 +45,15 @@ internal sealed class GpuAssets(Gpu gpu)
     /// <summary>Takes over the bitmaps of a <see cref="MipChain"/>.</summary>
     public void Upload(Picture picture, List<SKBitmap> levels) => _textures[picture] = gpu.NewTexture(levels, picture.Repeats);
 
-    /// <summary>Frees the large meshes that were not drawn since the last call, so that a tour of the island does not collect all of it.</summary>
+    /// <summary>
+    /// Frees the large meshes that were not drawn since the last call, so that a tour of the island does not collect all
+    /// of it twice. A mesh that is only drawn has let go of its corners, so it stays.
+    /// </summary>
     public void DropIdleMeshes()
     {
         foreach (var (mesh, copy) in _meshes)
         {
-            if (!copy.WasDrawn && mesh.Vertices.Length > FewVertices)
+            if (!copy.WasDrawn && !mesh.OnlyDrawn && mesh.Vertices.Length > FewVertices)
             {
                 copy.Dispose();
                 _meshes.Remove(mesh);
@@ -66,15 +62,24 @@ internal sealed class GpuAssets(Gpu gpu)
         }
     }
 
-    /// <summary>Frees whatever no object of the world refers to, active or not.</summary>
-    public void Sweep(World world)
+    /// <summary>
+    /// Frees whatever no object of the world refers to, active or not, but the meshes that are only drawn. Those that the
+    /// world has are sent now, all of them, and let go of their corners. Returns whether any did.
+    /// </summary>
+    public bool Sweep(World world)
     {
+        bool letGo = false;
         foreach (var visual in world.Scenes.Roots.SelectMany(root => root.AllBelow<Visual>()))
         {
+            if (visual is Model { Mesh: { OnlyDrawn: true, IndexCount: > 0 } mesh } && !_meshes.ContainsKey(mesh))
+            {
+                CopyOf(mesh);
+                letGo = true;
+            }
             Want((visual as Model)?.Mesh);
             Want(DrawList.PictureOf(visual));
         }
-        foreach (var (mesh, copy) in _meshes.Where(pair => !_wanted.Contains(pair.Key)))
+        foreach (var (mesh, copy) in _meshes.Where(pair => !_wanted.Contains(pair.Key) && !pair.Key.OnlyDrawn))
         {
             copy.Dispose();
             _meshes.Remove(mesh);
@@ -85,6 +90,18 @@ internal sealed class GpuAssets(Gpu gpu)
             _textures.Remove(picture);
         }
         _wanted.Clear();
+        return letGo;
+    }
+
+    private GpuMesh CopyOf(Mesh mesh)
+    {
+        if (!_meshes.TryGetValue(mesh, out var copy))
+        {
+            _meshes[mesh] = copy = new GpuMesh(gpu, mesh);
+            copy.Refresh();
+            mesh.LetGo();
+        }
+        return copy;
     }
 
     private void Want(object? asset)

@@ -1,3 +1,5 @@
+using Silk.NET.OpenGL;
+
 namespace Torvello.Desktop;
 
 /// <summary>
@@ -28,11 +30,12 @@ internal sealed class MeshSections
     }
 
     public static bool AreWorthwhile(Mesh mesh) =>
-        mesh.Revision == 1 && mesh.Indices.Length > 2 * IndicesInSection && mesh.Bounds.Size.Length() > SmallestMeshMetres;
+        mesh.Revision == 1 && mesh.IndexCount > 2 * IndicesInSection && mesh.Bounds.Size.Length() > SmallestMeshMetres;
 
     /// <summary>Draws the sections that a frustum, given in the mesh's own space, touches.</summary>
-    public void Draw(Gpu gpu, uint vertexArray, in Frustum frustum)
+    public void Draw(Gpu gpu, uint vertexArray, DrawElementsType indexType, in Frustum frustum)
     {
+        int indexSize = indexType == DrawElementsType.UnsignedShort ? sizeof(ushort) : sizeof(uint);
         int runs = 0;
         bool inRun = false;
         for (int section = 0; section < _boxes.Length; section++)
@@ -41,7 +44,7 @@ internal sealed class MeshSections
             int first = section * IndicesInSection;
             if (seen && !inRun)
             {
-                (_offsets[runs], _counts[runs]) = (first * sizeof(int), 0);
+                (_offsets[runs], _counts[runs]) = (first * indexSize, 0);
                 runs++;
             }
             if (seen)
@@ -52,7 +55,7 @@ internal sealed class MeshSections
         }
         if (runs > 0)
         {
-            gpu.DrawRuns(vertexArray, _counts.AsSpan(0, runs), _offsets);
+            gpu.DrawRuns(vertexArray, indexType, _counts.AsSpan(0, runs), _offsets);
         }
     }
 }

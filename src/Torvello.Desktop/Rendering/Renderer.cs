@@ -101,7 +101,11 @@ public sealed class Renderer
         if (world.Scene != _sceneLastDrawn)
         {
             _sceneLastDrawn = world.Scene;
-            _assets.Sweep(world);
+            if (_assets.Sweep(world))
+            {
+                // The corners of the scenery are on the card now. Their copies go at once, behind the loading screen.
+                GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+            }
             _painter.Shadows.Forget();
             NativeHeap.Trim();
         }

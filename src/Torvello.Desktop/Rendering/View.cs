@@ -61,7 +61,7 @@ internal sealed class View
     {
         var bounds = model.WorldBounds;
         float distance = (model.RangeBox?.Moved(model.Transform.Matrix) ?? bounds).DistanceTo(Eye);
-        return model.Mesh.Indices.Length > 0 && model.Range.Contains(distance / DetailRange)
+        return model.Mesh.IndexCount > 0 && model.Range.Contains(distance / DetailRange)
             && bounds.Size.Length() > SmallestPixels * PixelAt(Eye + Forward * distance);
     }
 }

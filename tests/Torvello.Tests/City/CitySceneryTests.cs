@@ -24,6 +24,18 @@ public class CitySceneryTests : WorldTest
     }
 
     [Fact]
+    public void AWindowMayLetGoOfTheMergedLookButNeverOfWhatIsSolid()
+    {
+        SceneObject[] parts = [.. CityScenery.Build()];
+        var drawn = parts.SelectMany(part => part.AllBelow<Model>()).Select(model => model.Mesh).ToList();
+        var solid = parts.SelectMany(part => part.AllBelow<MeshCollider>()).Select(collider => collider.Mesh).ToList();
+
+        Assert.True(drawn.Count(mesh => mesh.OnlyDrawn) > drawn.Count / 2);
+        Assert.NotEmpty(solid);
+        Assert.DoesNotContain(solid, mesh => mesh.OnlyDrawn);
+    }
+
+    [Fact]
     public void TheLandIsLevelWithoutHolesTheWaterHasNoLidAndWhatStandsIsSolid()
     {
         var world = EmptyWorld();

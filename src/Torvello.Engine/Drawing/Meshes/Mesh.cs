@@ -12,13 +12,37 @@ public sealed class Mesh
     {
         Vertices = vertices;
         Indices = indices;
+        IndexCount = indices.Length;
         MarkRewritten();
     }
 
-    public Vertex[] Vertices { get; }
-    public int[] Indices { get; }
+    public Vertex[] Vertices { get; private set; }
+    public int[] Indices { get; private set; }
+
+    /// <summary>Three a triangle. It keeps its value when the corners are let go.</summary>
+    public int IndexCount { get; }
+
     public Bounds Bounds { get; private set; }
     public int Revision { get; private set; }
+
+    /// <summary>Read by nothing but the renderer, as merged scenery is, so that its corners may be let go.</summary>
+    public bool OnlyDrawn { get; private set; }
+
+    /// <summary>Promises that nothing but the renderer will read this mesh, and that nobody rewrites it.</summary>
+    public Mesh ForDrawingOnly()
+    {
+        OnlyDrawn = true;
+        return this;
+    }
+
+    /// <summary>Drops the corners of a mesh that is only drawn, once the graphics card holds its own copy.</summary>
+    public void LetGo()
+    {
+        if (OnlyDrawn)
+        {
+            (Vertices, Indices) = ([], []);
+        }
+    }
 
     public static Mesh Join(IReadOnlyList<Mesh> parts)
     {

@@ -29,12 +29,15 @@ public sealed class Scenery(float cellSize)
         return this;
     }
 
-    /// <summary>Joins merged sceneries of one cell size, such as parts that were built side by side on threads.</summary>
+    /// <summary>
+    /// Joins merged sceneries of one cell size, such as parts that were built side by side on threads. The joined meshes
+    /// are only drawn, so a window keeps them on the graphics card alone.
+    /// </summary>
     public static Scenery Join(IReadOnlyList<Scenery> parts)
     {
         var whole = new Scenery(parts[0].CellSize);
         var batches = parts.SelectMany(part => part._merged).GroupBy(piece => piece.Batch, piece => piece.Mesh).ToList();
-        whole._merged.AddRange(batches.AsParallel().AsOrdered().Select(batch => (batch.Key, Mesh.Join([.. batch]))));
+        whole._merged.AddRange(batches.AsParallel().AsOrdered().Select(batch => (batch.Key, Mesh.Join([.. batch]).ForDrawingOnly())));
         return whole;
     }
 
