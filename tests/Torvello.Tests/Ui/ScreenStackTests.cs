@@ -135,6 +135,29 @@ public sealed class ScreenStackTests : BareScreensTest
         Assert.Empty(World.OpenScreens());
     }
 
+    [Theory]
+    [InlineData("Done!", true, false)]
+    [InlineData("Really\nreally\nsure?", false, false)]
+    [InlineData("Quit?", false, true)]
+    public void ADialogsFrameHugsItsMessageAndButtonsInTheMiddleOfTheWindow(string text, bool okAlone, bool small)
+    {
+        var dialog = Stack.AddGui<GuiConfirm>();
+        dialog.SetValues(text, null, okAlone);
+        dialog.SetBackground(small);
+        World.RunSeconds(0.5f);
+
+        // Heights in the window, from its middle: the frame's plate, the message's lines, and the answer's button.
+        var plate = (small ? dialog.BgSmall : dialog.BgBig).AllBelow<Sprite>().ElementAt(1);
+        float middle = Height(plate.Object), half = plate.Size.Y / 2, lines = dialog.Message.Layout.Extent.Y;
+        float messageBottom = Height(dialog.Message.Object) - lines / 2, button = Height(okAlone ? dialog.BtnOk : dialog.BtnYes);
+        Assert.Equal(0, middle, 2);
+        Assert.InRange(button - Theme.ButtonHeight / 2 - (middle - half), 0.3f, 0.8f);
+        Assert.InRange(messageBottom - (button + Theme.ButtonHeight / 2), 0.3f, 0.8f);
+        Assert.InRange(middle + half - (messageBottom + lines), 0.6f, 1.2f);
+
+        static float Height(SceneObject thing) => thing.Transform.Position.Y - GuiManager.CameraPosition.Y;
+    }
+
     [Fact]
     public void FadesRunInRealTimeAndStayWhereTheyEnd()
     {

@@ -43,6 +43,9 @@ public static class ScreenShots
         studio.ShootInMenu("GuiConfirm", world => world.Require<GuiCarSelection>().AskToExit());
         studio.ShootInMenu("GuiConfirm-waiting", _ =>
             GuiManager.Instance.AddGui<GuiConfirm>().SetNoButtons(Configuration.Instance.GetLanguageValue("loading"), wait: true));
+        studio.ShootInMenu("GuiConfirm-notice", _ =>
+            GuiManager.Instance.AddGui<GuiConfirm>().SetValues(Configuration.Instance.GetLanguageValue("buy_ok"), null, okAlone: true));
+        studio.ShootInMenu("GuiConfirm-video", _ => GuiManager.Instance.AddGui<GuiConfirm>().SetValues(GuiConfirm.UnfinishedVideoText, null, okAlone: true));
 
         studio.ShootInMenu("GuiCarSelection", _ => { });
         studio.ShootInMenu("GuiCarSelection-unowned", world => world.Press("btnPrevCar"));
