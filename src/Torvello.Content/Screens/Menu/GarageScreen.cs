@@ -9,8 +9,18 @@ public static class GarageScreen
     private const float TrayY = -3.55f, TrayHeight = 2.3f;
     private const float ItemWidth = 1.66f, ItemHeight = 1.7f;
 
-    /// <summary>With the row's limits, this leaves the same room before the first item as after the last.</summary>
-    private const float FirstItemX = -3.6f;
+    /// <summary>
+    /// The row rests with its first item at the window's left edge and scrolls no further than to show its last at the
+    /// right edge, so the window is as wide as that span and the first item stands as far in as the items stand apart.
+    /// </summary>
+    private const float RowWindow = 7.34f, RowScale = 1.2f, RowInset = 0.14f;
+
+    private const float RestingOffset = 1;
+    private const float FirstItemX = RowInset - RowWindow / 2 + ItemWidth / 2 - RestingOffset;
+    private const float TrayWidth = RowWindow * RowScale + 0.5f, TrayLeft = -8.49f, TrayRight = -TrayLeft;
+
+    /// <summary>The purchase fills the rest of the bottom, a gap away from the row.</summary>
+    private const float CheckoutLeft = TrayLeft + TrayWidth + Theme.Gap, CheckoutWidth = TrayRight - CheckoutLeft;
 
     public static SceneObject Build()
     {
@@ -31,10 +41,16 @@ public static class GarageScreen
                 Tab("btnExhausts", "lbl_exhaust", Icons.Exhaust, eAccesory.exhaust)).At(-7, 0.45f).Entering(-1.5f, 0)),
             Anchored(Edge.TopRight, ShowroomWidgets.Stats(3.3f, out var stats).At(6.84f, 2.3f)),
             Anchored(Edge.Bottom, Node("tray",
-                Panel(10.7f, TrayHeight, ScrollList(8.7f, 2, vertical: false, out var row).Scaled(1.2f)).Pressable(10.7f, TrayHeight).At(-3.14f, TrayY),
-                Checkout(out var checkout).At(5.45f, TrayY)).Entering(0, -1.5f)));
+                Panel(TrayWidth, TrayHeight, ScrollList(RowWindow, 2, vertical: false, out var row).Scaled(RowScale)).Pressable(TrayWidth, TrayHeight)
+                    .At(TrayLeft + TrayWidth / 2, TrayY).Keep(out SceneObject tray),
+                Checkout(out var checkout).At((CheckoutLeft + TrayRight) / 2, TrayY)).Entering(0, -1.5f)));
 
         row.WheelNeedsPointer = true;
+        float hintX = RowWindow * RowScale / 2 - 0.4f;
+        tray.With(MoreHint(-1).At(-hintX, 0).Keep(out Group before), MoreHint(1).At(hintX, 0).Keep(out Group after));
+
+        // A row of four fits, though it could move by a little under a fifth of an item.
+        tray.Add(new ScrollHints { List = row, Lower = before, Upper = after, Slack = 0.3f });
         var garage = screen.Add(new GuiGarage
         {
             TopBar = topBar,
@@ -61,6 +77,14 @@ public static class GarageScreen
             ShowroomWidgets.GiftMark().At(TabWidth / 2, 0.2f).Keep(out SceneObject gift))
         .Clickable(TabWidth, TabHeight + 0.16f)
         .With(new AccesoryButton { Kind = kind, ActiveLook = open, InactiveLook = closed, UnSelectable = locked, Gift = gift });
+
+    /// <summary>A shade over one end of the row with a chevron that points out of it, towards -1 left or 1 right.</summary>
+    private static SceneObject MoreHint(int towards)
+    {
+        var shade = Plate(TrayHeight - 0.2f, 0.8f, Theme.Slate.Shade(0.8f), 0.12f).Styled(sprite => sprite.LowerTint = Colour.White.WithAlpha(0))
+            .Turned(90 * -towards);
+        return Node("more", shade, Icon(Icons.Left, 0.42f, Theme.Paper).Turned(towards > 0 ? 180 : 0).At(0.12f * towards, 0)).With(new Group { Opacity = 0 });
+    }
 
     private static SceneObject Face(ButtonLook look, Colour edge) => Ribbon(TabWidth, TabHeight, look.Face).Styled(face => face.LowerTint = look.LowerTint)
         .With(Outline(TabWidth, TabHeight, edge.WithAlpha(0.18f), 0.06f, Theme.Slant));
@@ -99,16 +123,17 @@ public static class GarageScreen
 
     private static SceneObject Checkout(out GarageCheckout checkout)
     {
-        const float Width = 6.1f, ActionX = 1.1f;
+        const float Width = CheckoutWidth, StageSize = 1.9f, PictureX = Theme.Gap + StageSize / 2 - Width / 2;
+        const float ActionX = (PictureX + StageSize / 2 + Width / 2) / 2, ActionWidth = 3.9f;
         var card = Panel(Width, TrayHeight,
             Label("menu_pick_item", Theme.Body.Sized(0.32f).In(Theme.Muted)).Wrapped(3.6f, 1.6f).Keep(out SceneObject hint),
             Node("choice",
-                Stage(1.9f, 1.9f).With(Icon(null, 1.7f).Keep(out Sprite picture)).At(-1.9f, 0),
+                Stage(StageSize, StageSize).With(Icon(null, 1.7f).Keep(out Sprite picture)).At(PictureX, 0),
                 CoinWidgets.Price(3.2f, Theme.Heading.Sized(0.5f), out var price).At(ActionX, 0.58f),
                 Node("owned", Label("menu_owned", Theme.Heading.In(Theme.Gain), 3.2f)).At(ActionX, 0.58f).Keep(out SceneObject owned),
                 Label("menu_fitted", Theme.Body.Sized(0.3f).In(Theme.Muted)).Wrapped(3.3f, 0.9f).At(ActionX, -0.35f),
-                Button("btnBuy", "btn_buy", 3.4f, ButtonLook.Gain, Icons.Cart).At(ActionX, -0.38f).Keep(out SceneObject buy),
-                Button("btnEquip", "lbl_equip", 3.4f).At(ActionX, -0.38f).Keep(out SceneObject equip)).Hidden().Keep(out SceneObject choice));
+                Button("btnBuy", "btn_buy", ActionWidth, ButtonLook.Gain, Icons.Cart).At(ActionX, -0.38f).Keep(out SceneObject buy),
+                Button("btnEquip", "lbl_equip", ActionWidth).At(ActionX, -0.38f).Keep(out SceneObject equip)).Hidden().Keep(out SceneObject choice));
         checkout = new GarageCheckout
         {
             Hint = hint,
