@@ -15,6 +15,12 @@ public static class TutorialScreen
     /// <summary>On the chooser's card of the mode, smaller so that the list of modes, of which it speaks, stays in sight.</summary>
     private const float ChooserBalloonScale = 0.84f;
 
+    /// <summary>On the lost mission's card, under its icon and title, where it hides only the hint that it repeats.</summary>
+    private static readonly Vector2 FailedBalloon = new(0, -1.7f);
+
+    private const float FailedBalloonScale = 0.78f;
+    private const float SkipWidth = 2.1f, SkipHeight = 0.6f;
+
     private static readonly Vector2 ChooserBalloon = new(Theme.HalfWidth - Theme.Margin - BalloonWidth * ChooserBalloonScale / 2, 0.15f);
 
     public static SceneObject Build()
@@ -28,7 +34,11 @@ public static class TutorialScreen
             // The chooser keeps its own Play dimmed, and the result, dark enough as it is, shows its buttons only after the count.
             new(Lit(ChooserScreen.PlayButton("btnState4")), ChooserBalloon, ChooserBalloonScale),
             new(Lit(Button("btnState5", "hud_menu", 3.55f, ButtonLook.Primary, Icons.Home), dimming: 0), new(3.2f, -3.75f)),
-            new(Lit(Button("btnState6", "hud_restart", 3.55f, ButtonLook.Primary, Icons.Restart), dimming: 0), new(0, 1.2f)),
+            new(Lit(Button("btnState6", "hud_restart", 3.55f, ButtonLook.Primary, Icons.Restart), dimming: 0), FailedBalloon, FailedBalloonScale)
+            {
+                // The heading of the result is where the skip button stands elsewhere; and the tutorial may be over by now.
+                SkipPlace = (new(1, 1), new(Theme.HalfWidth - Theme.Margin - SkipWidth / 2, Theme.HalfHeight - Theme.Margin - SkipHeight / 2)),
+            },
             new(Lit(Clear("btnState7")), AboveCar),
             new(Lit(Clear("btnState8")), AboveCar),
             new(Lit(Clear("btnState9")), AboveCar),
@@ -38,7 +48,7 @@ public static class TutorialScreen
                 Node(GuiTutorial.BackdropName).Pressable(Theme.Everywhere, Theme.Everywhere),
                 Node("steps", [.. steps.Select(step => step.View.Hidden())]),
                 Balloon(out var message).Hidden().Keep(out SceneObject balloon),
-                Anchored(Edge.Top, Button("btnSkip", "tut_skip", 2.1f, ButtonLook.Neutral, Icons.Next, 0.6f).At(-0.9f, 4.6f).Keep(out SceneObject skip)))
+                Anchored(Edge.Top, Button("btnSkip", "tut_skip", SkipWidth, ButtonLook.Neutral, Icons.Next, SkipHeight).At(-0.9f, 4.6f).Keep(out SceneObject skip)))
             .With(new GuiTutorial { Text1 = message, Steps = steps, Popup = balloon, BtnSkip = skip });
     }
 

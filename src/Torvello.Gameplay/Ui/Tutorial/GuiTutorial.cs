@@ -16,6 +16,7 @@ public sealed class GuiTutorial : Gui
     private eTutorialState _nextState;
     private SceneObject _owner = null!;
     private int _coins;
+    private (Vector2 Towards, Vector2 Place)? _skipHome;
 
     public required Text Text1 { get; init; }
 
@@ -62,6 +63,7 @@ public sealed class GuiTutorial : Gui
             Complete();
         }
         BtnSkip.Active = state != readytoplay;
+        PlaceSkip((int)state < Steps.Count ? Steps[(int)state].SkipPlace : null);
         Run(OfferInTime());
         ReportStep();
         Text1.Value = Configuration.Instance.GetLanguageValue($"tut_state{(int)state + 1}", LineLength).TrimStart();
@@ -173,6 +175,15 @@ public sealed class GuiTutorial : Gui
         AnalyticsUtils.mission5 = "restart";
         AnalyticsUtils.SendMissionLose();
         Result.Restart();
+    }
+
+    private void PlaceSkip((Vector2 Towards, Vector2 Place)? place)
+    {
+        var anchor = BtnSkip.Parent!.Require<EdgeAnchor>();
+        _skipHome ??= (anchor.Towards, BtnSkip.Transform.LocalPosition.AsVector2());
+        var (towards, at) = place ?? _skipHome.Value;
+        anchor.Towards = towards;
+        BtnSkip.Transform.LocalPosition = new(at, BtnSkip.Transform.LocalPosition.Z);
     }
 
     private void Complete() => Configuration.Instance.SetTutorialState(_nextState);

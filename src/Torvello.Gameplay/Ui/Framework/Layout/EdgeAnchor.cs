@@ -9,7 +9,7 @@ public sealed class EdgeAnchor : Component
     public static Vector2 DesignHalfSize => new(5 * 16f / 9, 5);
 
     /// <summary>Each part is -1, 0 or 1.</summary>
-    public required Vector2 Towards { get; init; }
+    public required Vector2 Towards { get; set; }
 
     protected override void OnActivate() => Follow();
 
