@@ -11,4 +11,5 @@ verbs.Add(SoundVerb.Verb());
 verbs.Add(Benchmark.Verb());
 verbs.Add(Rounds.Verb());
 verbs.Add(MonkeyVerb.Verb());
+verbs.Add(WonInWindow.Verb());
 return verbs.Parse(args).Invoke();

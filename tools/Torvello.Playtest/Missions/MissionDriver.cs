@@ -12,6 +12,9 @@ public abstract class MissionDriver(World world)
 
     public Autopilot Pilot { get; } = new(world);
 
+    /// <summary>Runs one frame of the game; a window's host draws it as well.</summary>
+    public Action Advance { get; set; } = () => world.RunFrames(1);
+
     /// <summary>Asked every frame; true breaks the run off where it is.</summary>
     public Func<bool> StopWhen { get; set; } = () => false;
 
@@ -50,7 +53,7 @@ public abstract class MissionDriver(World world)
         bool goesOn = Mission.IsAlive() && !Mission.Finished && Elapsed < Patience && !StopWhen();
         if (goesOn)
         {
-            world.RunFrames(1);
+            Advance();
         }
         return goesOn && Game.Instance.CarController == Cockpit.Car;
     }

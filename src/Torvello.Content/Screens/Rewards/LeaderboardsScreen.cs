@@ -12,14 +12,24 @@ internal static class LeaderboardsScreen
 
     private const float RankX = -5.2f, NameX = -3.4f, PointsX = 5.6f;
 
+    /// <summary>Where the screen shows the rows' parent.</summary>
+    private const float RowsY = 2.5f;
+
+    /// <summary>The column titles over the first row; under them the card reaches down to just inside the list's window.</summary>
+    private const float HeaderY = 0.85f, BoardTop = HeaderY + 0.55f, BoardBottom = 0.6f - Theme.HalfHeight - FirstRowY - RowsY;
+
+    private const float BoardWidth = RowWidth + 0.8f, BoardHeight = BoardTop - BoardBottom;
+
     public static SceneObject Build()
     {
         var header = Node("header",
-            GiftScreens.Halo(5, Theme.Gold).At(0, 3.2f),
-            Icon(ScreenArt.Trophy, 3).At(0, 3.2f),
-            Label("lbl_position_leaderboards", Theme.Small.Sized(0.3f), 1.4f).At(RankX, 0.85f),
-            Label("lbl_player", Theme.Small.Sized(0.3f).Left, 3).At(NameX, 0.85f),
-            Label("lbl_score", Theme.Small.Sized(0.3f).Right, 3).At(PointsX, 0.85f)).At(0, FirstRowY);
+            GiftScreens.Halo(4.2f, Theme.Gold).At(0, 2.85f),
+            Icon(ScreenArt.Trophy, 2.6f).At(0, 2.85f),
+            Panel(BoardWidth, BoardHeight).At(0, (BoardTop + BoardBottom) / 2),
+            Label("lbl_position_leaderboards", Theme.Small.Sized(0.3f), 1.4f).At(RankX, HeaderY),
+            Label("lbl_player", Theme.Small.Sized(0.3f).Left, 3).At(NameX, HeaderY),
+            Label("lbl_score", Theme.Small.Sized(0.3f).Right, 3).At(PointsX, HeaderY),
+            Plate(RowWidth, 0.025f, Theme.Hairline).At(0, HeaderY - 0.3f)).At(0, FirstRowY);
         var rows = Node("rows", header);
         SceneObject top = Node("top").At(0, 4), bottom = Node("bottom").At(0, -7);
         var hider = new GuiScrollObjectsHider { LimitTopLeft = top, LimitBottomRight = bottom };
