@@ -46,6 +46,7 @@ public static class ResultScreen
             IconClock = clock,
             IconPodio = podium,
             ScoreLines = (words[0], words[1], words[2], words[3], words[4]),
+            LineColours = (Theme.Paper, Theme.Muted.WithAlpha(0.8f), Theme.Loss),
             Winnings = winnings,
             Reasons = (Reason(Icons.Clock, "lbl_time_out", "hud_hint_time"), Reason(Icons.Crash, "lbl_car_destroyed", "hud_hint_damage"),
                 Reason(Icons.RaceFlag, "lbl_race_lost_min", "hud_hint_race")),

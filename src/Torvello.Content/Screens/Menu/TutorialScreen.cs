@@ -21,6 +21,10 @@ public static class TutorialScreen
     private const float FailedBalloonScale = 0.78f;
     private const float SkipWidth = 2.1f, SkipHeight = 0.6f;
 
+    /// <summary>On the result, whose heading stands where the skip button does elsewhere; after a loss the tutorial may be over.</summary>
+    private static readonly (Vector2, Vector2) SkipInCorner =
+        (new(-1, 1), new(Theme.Margin + SkipWidth / 2 - Theme.HalfWidth, Theme.HalfHeight - Theme.Margin - SkipHeight / 2));
+
     private static readonly Vector2 ChooserBalloon = new(Theme.HalfWidth - Theme.Margin - BalloonWidth * ChooserBalloonScale / 2, 0.15f);
 
     public static SceneObject Build()
@@ -33,12 +37,9 @@ public static class TutorialScreen
 
             // The chooser keeps its own Play dimmed, and the result, dark enough as it is, shows its buttons only after the count.
             new(Lit(ChooserScreen.PlayButton("btnState4")), ChooserBalloon, ChooserBalloonScale),
-            new(Lit(Button("btnState5", "hud_menu", 3.55f, ButtonLook.Primary, Icons.Home), dimming: 0), new(3.2f, -3.75f)),
+            new(Lit(Button("btnState5", "hud_menu", 3.55f, ButtonLook.Primary, Icons.Home), dimming: 0), new(3.2f, -3.75f)) { SkipPlace = SkipInCorner },
             new(Lit(Button("btnState6", "hud_restart", 3.55f, ButtonLook.Primary, Icons.Restart), dimming: 0), FailedBalloon, FailedBalloonScale)
-            {
-                // The heading of the result is where the skip button stands elsewhere; and the tutorial may be over by now.
-                SkipPlace = (new(1, 1), new(Theme.HalfWidth - Theme.Margin - SkipWidth / 2, Theme.HalfHeight - Theme.Margin - SkipHeight / 2)),
-            },
+            { SkipPlace = SkipInCorner },
             new(Lit(Clear("btnState7")), AboveCar),
             new(Lit(Clear("btnState8")), AboveCar),
             new(Lit(Clear("btnState9")), AboveCar),

@@ -13,6 +13,9 @@ public sealed class ResultSheet
     public required SceneObject IconPodio { get; init; }
     public required (Text Partial, Text Drift, Text Overtakes, Text HangTime, Text Collision) ScoreLines { get; init; }
 
+    /// <summary>A score line's colour for coins won, for none, and for coins lost to crashes.</summary>
+    public required (Colour Won, Colour None, Colour Lost) LineColours { get; init; }
+
     /// <summary>Holds all that only a won mission has: medal, times, score lines and total.</summary>
     public required SceneObject Winnings { get; init; }
 
@@ -39,13 +42,18 @@ public sealed class ResultSheet
             TextTimer.SetTime((int)((mission.MaxTimer - mission.Timer) * 100));
             TextBestTime.SetTime((int)(saved.getMissionTime(game.MissionManager.MissionInfo.MissionType, mission.MissionNumber) * 100));
         }
-        ScoreLines.Partial.Value = Line("lbl_partial", game.getMissionScore());
-        ScoreLines.Drift.Value = Line("lbl_drift", game.getDriftScore());
-        ScoreLines.Overtakes.Value = Line("lbl_overtakes", game.getOvertakesScore());
-        ScoreLines.HangTime.Value = Line("lbl_hangtime", game.getHangTimeScore());
-        ScoreLines.Collision.Value = Line("lbl_crash", game.getPenalizationScore());
+        Line(ScoreLines.Partial, "lbl_partial", game.getMissionScore());
+        Line(ScoreLines.Drift, "lbl_drift", game.getDriftScore());
+        Line(ScoreLines.Overtakes, "lbl_overtakes", game.getOvertakesScore());
+        Line(ScoreLines.HangTime, "lbl_hangtime", game.getHangTimeScore());
+        Line(ScoreLines.Collision, "lbl_crash", game.getPenalizationScore());
 
-        string Line(string key, int coins) => $"{saved.GetLanguageValue(key)} {saved.NumberToString(coins, 0)}";
+        // What earned nothing steps back, so that the lines that pay stand out.
+        void Line(Text line, string key, int coins)
+        {
+            line.Value = $"{saved.GetLanguageValue(key)} {saved.NumberToString(coins, 0)}";
+            line.Colour = coins > 0 ? LineColours.Won : coins < 0 ? LineColours.Lost : LineColours.None;
+        }
     }
 
     public void ShowFailed(Game game)
