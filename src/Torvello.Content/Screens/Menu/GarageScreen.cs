@@ -126,7 +126,11 @@ public static class GarageScreen
         const float Width = CheckoutWidth, StageSize = 1.9f, PictureX = Theme.Gap + StageSize / 2 - Width / 2;
         const float ActionX = (PictureX + StageSize / 2 + Width / 2) / 2, ActionWidth = 3.9f;
         var card = Panel(Width, TrayHeight,
-            Label("menu_pick_item", Theme.Body.Sized(0.32f).In(Theme.Muted)).Wrapped(3.6f, 1.6f).Keep(out SceneObject hint),
+            // Before a choice: an empty stage where the item will stand, pointing to the row, and what to do beside it.
+            Node("hint",
+                Outline(StageSize, StageSize, Theme.Muted.WithAlpha(0.35f), 0.12f, line: 0.03f)
+                    .With(Icon(Icons.Back, 0.8f, Theme.Muted.WithAlpha(0.7f))).At(PictureX, 0),
+                Label("menu_pick_item", Theme.Body.Sized(0.34f).In(Theme.Muted)).Wrapped(ActionWidth, 1.6f).At(ActionX, 0)).Keep(out SceneObject hint),
             Node("choice",
                 Stage(StageSize, StageSize).With(Icon(null, 1.7f).Keep(out Sprite picture)).At(PictureX, 0),
                 CoinWidgets.Price(3.2f, Theme.Heading.Sized(0.5f), out var price).At(ActionX, 0.58f),
