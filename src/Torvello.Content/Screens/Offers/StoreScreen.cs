@@ -30,6 +30,23 @@ public static class StoreScreen
             .Select(category => new PackList(category, [SilverPack2, GoldPack2])),
     ];
 
+    /// <summary>While the packs load, as many empty tiles as the row shows stand under the spinner.</summary>
+    private static IEnumerable<SceneObject> GhostTiles()
+    {
+        const float Slot = StoreLayout.Step * Zoom, StageHeight = 3.6f;
+        int count = (int)((RowWidth - 2 * Theme.Gap - StoreTiles.Width) / Slot) + 1;
+        float first = -(count - 1) * Slot / 2;
+        for (int i = 0; i < count; i++)
+        {
+            // The middle one's name is the word of the wait.
+            var name = Plate(StoreTiles.Width - 1.2f, 0.34f, Theme.Steel.WithAlpha(i == count / 2 ? 0 : 0.35f), 0.17f).At(0, -1.75f);
+            yield return Plate(StoreTiles.Width, StoreTiles.Height, Theme.Slate.WithAlpha(0.32f), Theme.Radius).With(
+                Plate(StoreTiles.Width - 0.3f, StageHeight, Theme.Night.WithAlpha(0.35f), 0.16f).At(0, 0.65f),
+                name,
+                Plate(StoreTiles.Width - 0.6f, 0.62f, Theme.Steel.WithAlpha(0.28f), 0.14f, Theme.Slant).At(0, -2.7f)).At(first + i * Slot, 0);
+        }
+    }
+
     public static SceneObject Build()
     {
         IdentificatorTextStore[] silver = [StoreTiles.Coins(SilverPack1, "text_Descrip_PackCoins1"), SilverStack()];
@@ -52,7 +69,7 @@ public static class StoreScreen
                 Shelve("offers", offers),
                 RowEnd().Keep(out SceneObject rowEnd)).Scaled(Zoom).At(RowX, RowY),
             Outline(RowWidth + 0.08f, RowHeight + 0.08f, Theme.Steel, 0.16f, line: 0.05f).At(RowX, RowY),
-            Node("loading", Spinner(1.4f).At(0, 0.3f), Label("loading", Theme.Heading.In(Theme.Muted)).At(0, -1)).At(RowX, RowY).Keep(out SceneObject loading),
+            Node("loading", [.. GhostTiles(), Spinner(1.4f).At(0, 0.65f), Label("loading", Theme.Heading.In(Theme.Muted)).At(0, -1.75f)]).At(RowX, RowY).Keep(out SceneObject loading),
             Tab("btnSilver", "offer_silver", eCurrency.coin1, out var silverTab).At(TabX, RowY + 1.8f),
             Tab("btnGold", "offer_gold", eCurrency.coin2, out var goldTab).At(TabX, RowY - 1.8f),
             Arrow("btnLeft", Icons.Left).At(RowX - 0.95f, -4.25f).Keep(out SceneObject left),
