@@ -55,6 +55,7 @@ public sealed class GarageTests : WorldTest
     {
         var world = InGarage();
         var garage = world.Require<GuiGarage>();
+        var hints = world.Require<ScrollHints>();
         foreach (string category in (string[])["btnPaints", "btnWheels", "btnSpoilers", "btnExhausts", "btnUpgrades"])
         {
             world.Press(category);
@@ -64,12 +65,17 @@ public sealed class GarageTests : WorldTest
             Assert.Equal(values.Order(), values);
             Assert.All(items, item => Assert.NotNull(item.getSprite().Picture));
 
+            // Four items fit the window; a chevron marks the end beyond which more lie hidden.
+            bool scrolls = items.Count > 4;
+            Assert.Equal((false, scrolls), Lit(hints));
             var start = world.PointOf(items[2].Object);
             for (int swipe = 0; swipe < items.Count / 3; swipe++)
             {
                 world.Swipe(start, start - new Vector2(200, 0), frames: 5);
                 world.RunSeconds(0.5f);
             }
+            world.RunSeconds(2);
+            Assert.Equal((scrolls, false), Lit(hints));
             Assert.True(garage.Checkout.Hint.Active);
             world.Press(items[^1].Object.Name);
             Assert.True(items[^1].SelectionImage.Active);
@@ -119,6 +125,8 @@ public sealed class GarageTests : WorldTest
         Assert.Equal(["GuiCarSelection"], world.OpenScreens());
         Assert.Equal(0, world.Require<FadeScreen>().WhiteScreen.Colour.A);
     }
+
+    private static (bool Before, bool After) Lit(ScrollHints hints) => (hints.Lower.Opacity > 0.5f, hints.Upper.Opacity > 0.5f);
 
     private World InGarage(float silver = 0)
     {
