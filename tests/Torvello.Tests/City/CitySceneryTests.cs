@@ -36,6 +36,19 @@ public class CitySceneryTests : WorldTest
     }
 
     [Fact]
+    public void ThePavementInsideABendIsClearAndItsOutsideKeepsItsTrees()
+    {
+        // The long right-hand bend at the start of the first arrive mission, from (455, 457) round to (528, 380).
+        var (street, _, _) = CityPlan.StreetNear(new(505, 435));
+        var sides = CityScenery.Obstacles.Select(obstacle => obstacle.Footprint.Centre)
+            .Select(centre => (Place: centre, Near: street.Centre.Nearest(centre)))
+            .Where(spot => spot.Near.Away < street.Kind.Reach && spot.Near.Along is > 100 and < 220)
+            .ToLookup(spot => Vector2.Dot(spot.Place - street.Centre.PointAt(spot.Near.Along), street.Centre.DirectionAt(spot.Near.Along).Right()) > 0);
+        Assert.Empty(sides[true]);
+        Assert.InRange(sides[false].Count(), 3, 20);
+    }
+
+    [Fact]
     public void TheLandIsLevelWithoutHolesTheWaterHasNoLidAndWhatStandsIsSolid()
     {
         var world = EmptyWorld();

@@ -9,6 +9,9 @@ internal static class SiteLayout
     /// <summary>Metres behind the kerb at which trees, benches and signs stand, clear of lamp posts and walkers.</summary>
     private const float FurnitureLine = 4.2f;
 
+    /// <summary>Metres before and after a place over which a street that turns more than the degrees counts as a bend there.</summary>
+    private const float BendReach = 15, BendDegrees = 8;
+
     /// <summary>The share of its least width to which a plot shrinks to fill a gap.</summary>
     private const float Squeeze = 0.8f;
 
@@ -62,14 +65,29 @@ internal static class SiteLayout
         }
     }
 
-    /// <summary>Spots at the back of the zone's pavements that face the street, away from junctions and the ways into lots.</summary>
+    /// <summary>
+    /// Spots at the back of the zone's pavements that face the street, away from junctions, the ways into lots and the
+    /// inside of bends.
+    /// </summary>
     public static IEnumerable<Plot> Pavements(this CitySite site, float spacing, Func<StreetArm, bool>? along = null) =>
         from side in site.Sides(outskirts: false).Concat(site.Sides(outskirts: true))
         where along?.Invoke(side) ?? true
         let clear = side.Centre.Slice(side.StopLine + 3, side.Centre.Length - side.Opposite.StopLine - 3)
         from spot in clear.Offset(side.Kind.HalfWidth + FurnitureLine).Every(spacing)
+        where !IsInsideBend(side.Centre, spot.Point)
         where site.Owns(CityPlan.BlockAt(spot.Point)!, spot.Point) && !CityPlaces.Lots.Any(lot => lot.Contains(spot.Point, margin: 5))
         select site.At(spot.Point, spot.Direction.Right().Heading());
+
+    /// <summary>
+    /// Whether a place to the right of a street lies where it bends to the right. A car that cuts such a bend crosses the
+    /// pavement there, and a driver looks across it to see round the bend, so nothing solid stands on it.
+    /// </summary>
+    public static bool IsInsideBend(MapLine centre, Vector2 place)
+    {
+        float along = centre.Nearest(place).Along;
+        Vector2 before = centre.DirectionAt(Math.Max(0, along - BendReach)), after = centre.DirectionAt(Math.Min(centre.Length, along + BendReach));
+        return Vector2.Dot(after, before.Right()) > MathF.Sin(float.DegreesToRadians(BendDegrees));
+    }
 
     /// <summary>Tries a square plot at a random place and heading in each cell of a grid over the zone.</summary>
     public static void Strew(this CitySite site, float spacing, float size, Action<Plot> build, Func<Vector2, bool>? where = null)
