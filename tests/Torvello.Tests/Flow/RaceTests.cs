@@ -35,16 +35,21 @@ public sealed class RaceTests : MissionTest
     }
 
     [Fact]
-    public void TheFinishSignIsGoneOverTheGridAndBackFromAfar()
+    public void TheFinishSignAndItsWallOfLightAreGoneOverTheGridAndBackFromAfar()
     {
         var world = Begin(eMission.race, 7);
         world.RunFrames(2);
-        var sign = Race.Checkpoints[^1].Object.GetBelow<FadesNearCamera>()!.Object.Require<Group>();
+        var gate = Race.Checkpoints[^1];
+        var (sign, haze) = (gate.Object.GetBelow<FadesNearCamera>()!.Object.Require<Group>(), HazeOf(gate));
         Assert.InRange(sign.Opacity, 0, 0.05f);
+        Assert.InRange(haze.Opacity, 0, 0.1f);
 
-        world.PutCar(Race.Checkpoints[^1].Transform.ToWorld(new(0, 0.1f, -60)), Race.Checkpoints[^1].Transform.Rotation);
+        world.PutCar(gate.Transform.ToWorld(new(0, 0.1f, -60)), gate.Transform.Rotation);
         world.RunSeconds(1);
-        Assert.Equal(1, sign.Opacity);
+        Assert.Equal((1, 1), (sign.Opacity, haze.Opacity));
+
+        static Group HazeOf(CheckPointController gate) =>
+            gate.Object.Tree().First(part => part.Name == "Haze" && part.Get<FadesNearCamera>() is not null).Require<Group>();
     }
 
     [Fact]

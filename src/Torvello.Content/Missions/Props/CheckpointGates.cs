@@ -9,6 +9,9 @@ internal static class CheckpointGates
     private const float TriggerHeight = 24;
     private const float TriggerDepth = 3;
 
+    /// <summary>Metres before the gate, for the driving camera, within which its wall of light is gone, and over which it fades.</summary>
+    private const float HazeGone = 24, HazeFade = 16;
+
     /// <summary>Driving by on the pavement counts.</summary>
     public static SceneObject AcrossStreet(Vector2 point, GateKind kind)
     {
@@ -27,16 +30,21 @@ internal static class CheckpointGates
             _ => (Theme.Gold, Icons.Flag),
         };
         var haze = new MeshBuilder().Curtain([new(-halfWidth, 0), new(halfWidth, 0)], colour.WithAlpha(kind == GateKind.Split ? 0.25f : 0.55f), 2.6f);
+        var beacon = new MeshBuilder();
         var gate = new SceneObject("Checkpoint") { Layer = Layers.Trigger }.With(
             new BoxCollider(new(triggerWidth, TriggerHeight, TriggerDepth)) { IsTrigger = true, Centre = new(0, TriggerHeight / 2 - 2, 0) },
             new CheckPointController());
         var look = gate.AddChild(new SceneObject("Look") { Layer = Layers.Default }).With(Arch(halfWidth, colour, kind).Shadowless(MissionProps.Light));
         if (sign is not null)
         {
-            haze.Beacon(colour, floor: ArchHeight + 3.6f);
+            beacon.Beacon(colour, floor: ArchHeight + 3.6f);
+            look.Add(beacon.Shadowless(MissionProps.Haze));
             look.AddChild(MissionProps.Badge(sign, colour.Shade(0.8f), diameter: 3, height: ArchHeight + 2.6f, fadesNear: 28));
         }
-        look.Add(haze.Shadowless(MissionProps.Haze));
+        // The camera passes through the wall of light a moment after the car: from behind it, it would wash the road
+        // at the foot of the window, for seconds at a race's start. The arch overhead marks the crossing.
+        look.AddChild(new SceneObject("Haze").With(haze.Shadowless(MissionProps.Haze), new Group(),
+            new FadesNearCamera { Gone = HazeGone, Fade = HazeFade, Across = true }));
         return gate.Posed(position, heading);
     }
 

@@ -12,6 +12,12 @@ public sealed class FadesNearCamera : Component
     /// <summary>Metres over which it comes back beyond <see cref="Gone"/>.</summary>
     public required float Fade { get; init; }
 
+    /// <summary>
+    /// Measures only along the object's forward axis, for a wall of light across a road: its side is as far as its middle
+    /// from a camera that is about to pass through it.
+    /// </summary>
+    public bool Across { get; init; }
+
     private Group _group = null!;
     private Transform? _camera;
 
@@ -25,7 +31,9 @@ public sealed class FadesNearCamera : Component
         }
         if (_camera is not null)
         {
-            _group.Opacity = Maths.Clamp01((Vector3.Distance(Transform.Position, _camera.Position) - Gone) / Fade);
+            var apart = _camera.Position - Transform.Position;
+            float distance = Across ? Math.Abs(Vector3.Dot(apart, Transform.Forward)) : apart.Length();
+            _group.Opacity = Maths.Clamp01((distance - Gone) / Fade);
         }
     }
 }
