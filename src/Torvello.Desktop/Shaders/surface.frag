@@ -29,12 +29,9 @@ float sunshine()
     vec2 near = shadowPoint.xy * nearShadow.z + nearShadow.xy;
     bool isNear = max(abs(near.x - 0.5), abs(near.y - 0.5)) < 0.49;
     vec3 point = vec3(isNear ? vec2(0.625, 0.0) + near * vec2(0.375, 0.6) : shadowPoint.xy * vec2(0.625, 1.0), shadowPoint.z);
-#ifdef FINE
+    // Four filtered taps a texel apart: one alone leaves an edge that steps from texel to texel.
     float lit = 0.25 * (textureOffset(shadowMap, point, ivec2(-1, 0)) + textureOffset(shadowMap, point, ivec2(1, 0))
         + textureOffset(shadowMap, point, ivec2(0, -1)) + textureOffset(shadowMap, point, ivec2(0, 1)));
-#else
-    float lit = texture(shadowMap, point);
-#endif
     vec2 fromCentre = abs(shadowPoint.xy - 0.5);
     float beyond = max(max(fromCentre.x, fromCentre.y) * 20.0 - 9.0, sunlit.a / groundLight.w * 4.0 - 3.0);
     return mix(lit, 1.0, clamp(beyond, 0.0, 1.0));
