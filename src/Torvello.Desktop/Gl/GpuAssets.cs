@@ -45,6 +45,18 @@ internal sealed class GpuAssets(Gpu gpu)
     /// <summary>Takes over the bitmaps of a <see cref="MipChain"/>.</summary>
     public void Upload(Picture picture, List<SKBitmap> levels) => _textures[picture] = gpu.NewTexture(levels, picture.Repeats);
 
+    /// <summary>Frees these pictures' textures; drawn again, they are painted again.</summary>
+    public void Drop(IEnumerable<Picture> pictures)
+    {
+        foreach (var picture in pictures)
+        {
+            if (_textures.Remove(picture, out uint texture))
+            {
+                gpu.Gl.DeleteTexture(texture);
+            }
+        }
+    }
+
     /// <summary>
     /// Frees the large meshes that were not drawn since the last call, so that a tour of the island does not collect all
     /// of it twice. A mesh that is only drawn has let go of its corners, so it stays.
@@ -84,11 +96,7 @@ internal sealed class GpuAssets(Gpu gpu)
             copy.Dispose();
             _meshes.Remove(mesh);
         }
-        foreach (var (picture, texture) in _textures.Where(pair => !_wanted.Contains(pair.Key)))
-        {
-            gpu.Gl.DeleteTexture(texture);
-            _textures.Remove(picture);
-        }
+        Drop([.. _textures.Keys.Where(picture => !_wanted.Contains(picture))]);
         _wanted.Clear();
         return letGo;
     }

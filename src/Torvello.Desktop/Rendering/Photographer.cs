@@ -10,11 +10,15 @@ internal sealed class Photographer(Gpu gpu, GpuAssets assets, ViewPainter painte
 
     private readonly DrawList _subject = new();
     private readonly View _view = new();
+    private readonly List<Picture> _onlyWorn = [];
 
-    public void Take(Portrait portrait)
+    /// <param name="inView">The pictures that the world draws, which stay on the card.</param>
+    public void Take(Portrait portrait, HashSet<Picture> inView)
     {
         _subject.Clear();
         _subject.Add(portrait.BuildSubject());
+        _onlyWorn.Clear();
+        _onlyWorn.AddRange(_subject.Pictures.Where(picture => !assets.Has(picture) && !inView.Contains(picture)));
         assets.Upload(_subject.Pictures);
 
         using var large = new RenderTarget(gpu, portrait.Width * 2, portrait.Height * 2);
@@ -27,6 +31,9 @@ internal sealed class Photographer(Gpu gpu, GpuAssets assets, ViewPainter painte
 
         using var taken = gpu.ReadPicture(large.Width, large.Height, SKColorType.Rgba8888);
         assets.Upload(portrait, MipChain.Of(taken)[1..]);
+
+        // A car's atlas alone is four times its portrait: what only the subject wore is not kept for it.
+        assets.Drop(_onlyWorn);
     }
 
     /// <summary>Aims at the subject, then zooms and shifts until its outline fills the picture.</summary>

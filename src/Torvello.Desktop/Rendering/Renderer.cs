@@ -117,7 +117,7 @@ public sealed class Renderer
         {
             if (picture is Portrait portrait && !_assets.Has(portrait))
             {
-                _photographer.Take(portrait);
+                _photographer.Take(portrait, _scene.Pictures);
             }
         }
         _assets.Upload(_scene.Pictures);
