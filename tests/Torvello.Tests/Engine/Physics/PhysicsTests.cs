@@ -120,6 +120,28 @@ public sealed class PhysicsTests : WorldTest
     }
 
     [Fact]
+    public void ABoxThatKeepsMovingIsMetWhereItNowLiesEveryFrame()
+    {
+        // As a ship does: small steps and slight turns, which stay within its room in the tree for a while and then leave it.
+        var hull = _world.Spawn(new SceneObject("Hull", new(0, 0.5f, 0)).With(new BoxCollider(new(10, 1, 2))));
+        var crate = Crate(new(9, 0.5f, -0.4f), new Body { Mass = 1 });
+        _world.RunFrames(5);
+        var physics = _world.Physics;
+        for (int frame = 1; frame <= 150; frame++)
+        {
+            hull.Transform.SetPose(new(0.05f * frame, 0.5f, 0), Turn.Yaw(0.01f * frame));
+            var nose = hull.Transform.ToWorld(new(4.9f, 0, 0.8f)) with { Y = 5 };
+            Assert.True(physics.Cast(new Ray(nose, -Vector3.UnitY), 10, LayerMask.All, out var hit) && hit.Object == hull, $"frame {frame}");
+            var ahead = hull.Transform.ToWorld(new(5.1f, 0, 0.8f)) with { Y = 5 };
+            Assert.False(physics.Cast(new Ray(ahead, -Vector3.UnitY), 10, LayerMask.All, out hit) && hit.Object == hull, $"frame {frame}");
+            _world.RunFrames(1);
+        }
+
+        // It has come 7.5 m on against a crate that stood 3.5 m before its nose, so the crate was pushed, not passed through.
+        Assert.True(crate.Transform.Position.X > 12.6f, $"crate at {crate.Transform.Position}");
+    }
+
+    [Fact]
     public void ABodyCanBeGivenHeldAndTakenAwayAtRunTime()
     {
         var thing = _world.Spawn(new SceneObject("Thing", new(0, 50, 0)).With(new SphereCollider(1)));
