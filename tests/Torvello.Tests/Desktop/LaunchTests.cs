@@ -1,3 +1,4 @@
+using System.Net.Sockets;
 using Torvello.Desktop;
 
 namespace Torvello.Tests;
@@ -15,6 +16,21 @@ public class LaunchTests : WorldTest
         using var game = new GameProcess(display: null, ["--data", Folder, .. options.Split(' ', StringSplitOptions.RemoveEmptyEntries)]);
 
         AssertRefuses(game, code, word);
+    }
+
+    [Theory]
+    [InlineData("WAYLAND_DISPLAY", "wayland-0")]
+    [InlineData("SDL_VIDEO_DRIVER", "wayland")]
+    public async Task AWaylandDisplayIsTriedWhereItIsNamedOrAskedFor(string name, string value)
+    {
+        using var compositor = new Socket(AddressFamily.Unix, SocketType.Stream, ProtocolType.Unspecified);
+        compositor.Bind(new UnixDomainSocketEndPoint(Path.Combine(Folder, "wayland-0")));
+        compositor.Listen();
+        var call = compositor.AcceptAsync();
+        using var game = new GameProcess(display: null, ["--data", Path.Combine(Folder, "save")], ("XDG_RUNTIME_DIR", Folder), (name, value));
+
+        game.WaitFor("a call on the Wayland display", () => call.IsCompleted);
+        (await call).Dispose();
     }
 
     [Fact]
