@@ -6,6 +6,8 @@ export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 game_packages=(libgl1 libgl1-mesa-dri libx11-6 libxext6 libxcursor1 libxi6 libxfixes3 libxrandr2 libxss1 libxtst6
     libasound2 libfontconfig1 fonts-liberation2 fonts-wqy-microhei)
 screen_packages=(xvfb xauth xdotool)
+# What most desktops have, with which SDL can look for a Wayland display: the tests start the game on such a machine.
+wayland_packages=(libegl-mesa0 libwayland-client0 libwayland-egl1 libwayland-cursor0 libxkbcommon0)
 
 fail() {
     echo "$*" >&2

@@ -37,7 +37,8 @@ internal static class Launcher
         }
         if (!Font.Bold.GlyphOf('车').Exists)
         {
-            Say(world, "No Chinese font is installed, so Chinese texts cannot be shown: install one, or start with --language en.");
+            string other = options.Language == "en" ? "" : ", or start with --language en";
+            Say(world, $"No Chinese font is installed, so Chinese texts cannot be shown: install one{other}.");
         }
         using var terminate = QuitOn(PosixSignal.SIGTERM, world);
         using var interrupt = QuitOn(PosixSignal.SIGINT, world);

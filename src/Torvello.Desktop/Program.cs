@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.Globalization;
 using Torvello.Content;
 
 namespace Torvello.Desktop;
@@ -14,7 +15,20 @@ internal static class Program
         var data = new Option<string>("--data") { Description = "The folder of the save and the log.", HelpName = "DIR", DefaultValueFactory = _ => DataFolder.Default };
         var size = WindowSize.NewOption();
         var fullscreen = new Option<bool>("--fullscreen") { Description = "Fills the screen. F11 switches while playing." };
-        var seed = new Option<int?>("--seed") { Description = "Makes chance repeat itself.", HelpName = "N" };
+        var seed = new Option<int?>("--seed")
+        {
+            Description = "Makes chance repeat itself.",
+            HelpName = "N",
+            CustomParser = result =>
+            {
+                if (int.TryParse(result.Tokens[0].Value, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out int number))
+                {
+                    return number;
+                }
+                result.AddError("--seed wants a whole number such as 7, from which chance is drawn: the same seed and the same play give the same game.");
+                return null;
+            },
+        };
         var developer = new Option<bool>("--dev") { Description = "Adds the developer menu." };
         var command = new RootCommand($"{TorvelloGame.Title}, an open-city driving game.") { language, data, size, fullscreen, seed, developer };
         command.SetAction(given => Play(new LaunchOptions(

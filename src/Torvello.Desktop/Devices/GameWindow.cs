@@ -19,6 +19,7 @@ public sealed unsafe class GameWindow : IDisposable
         var noise = Task.Run(SkyNoise.Make);
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        PreferX11WithoutWayland();
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
         {
             throw new LaunchException("There is no display to open a window on.");
@@ -69,6 +70,18 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_GL_DestroyContext(_context);
         SDL_DestroyWindow(Handle);
         SDL_Quit();
+    }
+
+    /// <summary>
+    /// Where no Wayland display is named, SDL is asked for X11 alone: its probe for Wayland makes the Wayland client library
+    /// print an error of its own whenever XDG_RUNTIME_DIR is unset. A hint gives way to SDL's own SDL_VIDEO_DRIVER variable.
+    /// </summary>
+    private static void PreferX11WithoutWayland()
+    {
+        if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")))
+        {
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
+        }
     }
 
     private bool Has(SDL_WindowFlags flag) => (SDL_GetWindowFlags(Handle) & flag) != 0;

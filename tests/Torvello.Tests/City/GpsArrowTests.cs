@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Torvello.Tests;
 
 public sealed class GpsArrowTests : MissionTest
@@ -27,5 +29,29 @@ public sealed class GpsArrowTests : MissionTest
 
         Assert.Equal(GpsTurns.ForDirection(passed.DirectionToLocal(way)), arrows.Shown);
         Assert.Equal(countedTo, arrows.ShownFor);
+    }
+
+    [Fact]
+    public void TheDistanceToAFarCornerIsWrittenAsEveryNumberOfTheGameWhateverTheCulture()
+    {
+        var culture = CultureInfo.CurrentCulture;
+        CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo("de-DE");
+        try
+        {
+            var world = Begin(eMission.checkpoints);
+            var (arrows, car) = (world.Require<GPSWaypointsController>(), Game.CarObject!.Transform);
+            // The farthest corner whose arrow has a distance under it.
+            var far = world.All<GPSWaypoint>().OrderByDescending(corner => Vector3.Distance(corner.Transform.Position, car.Position))
+                .First(corner => { arrows.OnCornerEnter(corner); return arrows.Shown is not (null or GPSWaypointsController.eTurn.trunFront); });
+            world.RunFrames(1);
+
+            int metres = (int)MathF.Round(Vector3.Distance(car.Position, far.Transform.Position) - 10);
+            Assert.InRange(metres, 1000, 10000);
+            Assert.Equal($"{metres / 1000},{metres % 1000:000} m", arrows.DistanceText.Value);
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = culture;
+        }
     }
 }

@@ -14,7 +14,10 @@ public sealed class GameProcess : IDisposable
     {
         var start = new ProcessStartInfo("dotnet", [Path.Combine(AppContext.BaseDirectory, "Torvello.Desktop.dll"), .. arguments]) { RedirectStandardError = true };
         start.Environment["DISPLAY"] = display;
-        start.Environment["WAYLAND_DISPLAY"] = "none";
+        // As on a machine without a Wayland session, where a probe for one would print an error of the Wayland library.
+        start.Environment.Remove("WAYLAND_DISPLAY");
+        start.Environment.Remove("XDG_RUNTIME_DIR");
+        start.Environment.Remove("XDG_SESSION_TYPE");
         start.Environment["SDL_AUDIO_DRIVER"] = "dummy";
         foreach (var (name, value) in variables)
         {

@@ -1,3 +1,4 @@
+using System.Net.Sockets;
 using Torvello.Desktop;
 
 namespace Torvello.Tests;
@@ -9,12 +10,27 @@ public class LaunchTests : WorldTest
     [InlineData("--fly", 2, "--fly")]
     [InlineData("--language fr", 2, "fr")]
     [InlineData("--size 12by7", 2, "--size")]
-    [InlineData("--seed many", 2, "--seed")]
+    [InlineData("--seed many", 2, "--seed wants a whole number")]
     public void WithoutADisplayOrWithAWrongOptionItSaysSoInOneLine(string options, int code, string word)
     {
         using var game = new GameProcess(display: null, ["--data", Folder, .. options.Split(' ', StringSplitOptions.RemoveEmptyEntries)]);
 
         AssertRefuses(game, code, word);
+    }
+
+    [Theory]
+    [InlineData("WAYLAND_DISPLAY", "wayland-0")]
+    [InlineData("SDL_VIDEO_DRIVER", "wayland")]
+    public async Task AWaylandDisplayIsTriedWhereItIsNamedOrAskedFor(string name, string value)
+    {
+        using var compositor = new Socket(AddressFamily.Unix, SocketType.Stream, ProtocolType.Unspecified);
+        compositor.Bind(new UnixDomainSocketEndPoint(Path.Combine(Folder, "wayland-0")));
+        compositor.Listen();
+        var call = compositor.AcceptAsync();
+        using var game = new GameProcess(display: null, ["--data", Path.Combine(Folder, "save")], ("XDG_RUNTIME_DIR", Folder), (name, value));
+
+        game.WaitFor("a call on the Wayland display", () => call.IsCompleted);
+        (await call).Dispose();
     }
 
     [Fact]
@@ -49,6 +65,25 @@ public class LaunchTests : WorldTest
         var (code, lines) = first.Close();
         Assert.Equal(0, code);
         Assert.Contains("silence", Assert.Single(lines));
+    }
+
+    [Theory]
+    [InlineData("", true)]
+    [InlineData("--language en", false)]
+    public void WithoutAChineseFontItSaysSoAndOffersEnglishUnlessTaken(string options, bool offered)
+    {
+        string fonts = Path.Combine(Folder, "fonts.conf");
+        File.WriteAllText(fonts, "<fontconfig/>");
+        using var screen = new VirtualScreen(WindowSize.Smallest);
+        string save = Path.Combine(Folder, "save");
+        using var game = new GameProcess(screen.Display, ["--data", save, "--size", $"{WindowSize.Smallest}", .. options.Split(' ', StringSplitOptions.RemoveEmptyEntries)], ("FONTCONFIG_FILE", fonts));
+        game.WaitFor("the first save", () => File.Exists(Path.Combine(save, "preferences.json")));
+
+        var (code, lines) = game.Close();
+        Assert.Equal(0, code);
+        var note = Assert.Single(lines);
+        Assert.Contains("No Chinese font", note);
+        Assert.Equal(offered, note.Contains("--language en", StringComparison.Ordinal));
     }
 
     private static void AssertRefuses(GameProcess game, int code, string word)

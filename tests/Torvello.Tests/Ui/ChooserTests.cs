@@ -106,6 +106,21 @@ public sealed class ChooserTests : WorldTest
         float[] Rows() => [.. world.All<ButtonMove>().Select(button => button.Transform.LocalPosition.Y)];
     }
 
+    [Theory]
+    [InlineData(0, "btnPark", true)]
+    [InlineData(1, "btnFreeRide btnTruck", false)]
+    public void PlayLooksAsItWorksWhenAModeIsPickedWhileItStillFades(float seconds, string modes, bool lit)
+    {
+        var world = Enter();
+        var play = world.Button("btnPlay")!.Require<Group>();
+        world.RunSeconds(seconds);
+        Array.ForEach(modes.Split(' '), mode => world.Press(mode));
+        world.RunSeconds(1);
+
+        Assert.Equal(lit, play.Opacity > 0.5f);
+        Assert.Equal(lit, PlayLeaves(world));
+    }
+
     private static void Win(eMission mode, int count)
     {
         for (int number = 0; number < count; number++)

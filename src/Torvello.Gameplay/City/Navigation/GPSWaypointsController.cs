@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Torvello.Gameplay.City;
 
 /// <summary>
@@ -180,7 +178,14 @@ public sealed class GPSWaypointsController : Component
         if (metres != _shownMetres)
         {
             _shownMetres = metres;
-            DistanceText.Value = metres == NoDistance ? "" : metres.ToString("n0", CultureInfo.CurrentCulture) + " m";
+            if (metres == NoDistance)
+            {
+                DistanceText.Value = "";
+            }
+            else
+            {
+                DistanceText.SetGrouped(metres, " m");
+            }
         }
     }
 }

@@ -12,6 +12,9 @@ public sealed partial class GuiMissionSelection : TouchScreen
     private bool _canTouchMussion = true;
     private bool _active = true;
 
+    /// <summary>The dimming or un-dimming of Play under way: a new one stops it, or the last to end would win.</summary>
+    private Routine? _dimming;
+
     public required ModeColumn Modes { get; init; }
     public required MissionColumn Tiles { get; init; }
     public required ChooserPopups Popups { get; init; }
@@ -161,7 +164,8 @@ public sealed partial class GuiMissionSelection : TouchScreen
     private void AllowPlay(bool allowed)
     {
         canGoIngame = allowed;
-        Run(HideButtons(!allowed));
+        _dimming?.Stop();
+        _dimming = Run(HideButtons(!allowed));
     }
 
     private void ShowInDealer(eCar car, eMission mode)
