@@ -79,9 +79,14 @@ internal sealed class Inbox(Func<ReadOnlySpan<byte>, bool>? isWellFormed)
             {
                 _seated.Add(connection);
             }
-            else if (_seated.Remove(connection) && _unheard.Remove(connection))
+            else
             {
-                return;
+                _seated.Remove(connection);
+                if (_unheard.Remove(connection))
+                {
+                    // The game never heard of this one.
+                    return;
+                }
             }
             _events.Enqueue(new TransportEvent(kind, connection, data.ToArray()));
         }
