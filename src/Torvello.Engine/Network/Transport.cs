@@ -5,14 +5,15 @@ namespace Torvello.Engine;
 
 /// <summary>
 /// Connections to other machines, heard of one event at a time. It opens no socket until it is asked to, and says in
-/// the log what it could not do.
+/// the log what it could not do. A peer that calls in is heard of with its first datagram that
+/// <paramref name="isWellFormed"/> takes (any, without it), and loses its seat if it sends none within two seconds.
 /// </summary>
-public sealed class Transport(Log log, bool reliable = false) : IDisposable
+public sealed class Transport(Log log, bool reliable = false, Func<ReadOnlySpan<byte>, bool>? isWellFormed = null) : IDisposable
 {
     public const int MostConnections = 12;
     public const int LargestDatagram = 1024;
 
-    private readonly Inbox _inbox = new();
+    private readonly Inbox _inbox = new(isWellFormed);
     private UdpHost? _udp;
     private WebSocketHost? _webSockets;
 

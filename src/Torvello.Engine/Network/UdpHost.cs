@@ -34,7 +34,18 @@ internal sealed class UdpHost : IDisposable
                 request.RejectForce();
             }
         };
-        events.PeerConnectedEvent += peer => inbox.Post(TransportEventKind.Connect, ConnectionOf(peer));
+        // A host never speaks first, so on a host every peer is to open the exchange, even one that the host called.
+        events.PeerConnectedEvent += peer =>
+        {
+            if (accepts)
+            {
+                inbox.Seat(ConnectionOf(peer), peer.Disconnect);
+            }
+            else
+            {
+                inbox.Post(TransportEventKind.Connect, ConnectionOf(peer));
+            }
+        };
         events.PeerDisconnectedEvent += (peer, _) => inbox.Post(TransportEventKind.Disconnect, ConnectionOf(peer));
         events.NetworkReceiveEvent += (peer, packet, _) => inbox.Post(TransportEventKind.Data, ConnectionOf(peer), packet.GetRemainingBytesSpan());
     }

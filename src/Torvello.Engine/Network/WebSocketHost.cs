@@ -77,7 +77,7 @@ internal sealed class WebSocketHost : IDisposable
         using var socket = WebSocket.CreateFromStream(stream, new() { IsServer = true, KeepAliveInterval = Patience, KeepAliveTimeout = Patience });
         var outbox = Channel.CreateBounded<byte[]>(Transport.MostConnections);
         var connection = _inbox.NewConnection(HostId, datagram => outbox.Writer.TryWrite(datagram));
-        _inbox.Post(TransportEventKind.Connect, connection);
+        _inbox.Seat(connection, socket.Abort);
         await Task.WhenAny(UntilBroken(() => ReceiveAll(socket, connection)), UntilBroken(() => SendAll(socket, outbox.Reader)));
         outbox.Writer.Complete();
         if (!_closing.IsCancellationRequested)

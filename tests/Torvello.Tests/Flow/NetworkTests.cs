@@ -59,7 +59,7 @@ public class NetworkTests : WorldTest
     public void AThirteenthClientIsRefused()
     {
         var host = Host();
-        List<Transport> seated = [.. Enumerable.Range(0, 12).Select(number => Dial(host, out _))];
+        List<Transport> seated = [.. Enumerable.Range(0, 12).Select(number => Join(host, out _))];
         using var late = new Transport(host.Log);
         late.Open();
         late.Connect(Loopback, _port);
@@ -87,12 +87,45 @@ public class NetworkTests : WorldTest
         }
 
         using var guest = Dial(host, out var connection);
-        string answers = "";
-        while (!answers.Contains("Po/4821/"))
+        Ping(guest, connection, "4821");
+    }
+
+    [Fact]
+    public async Task StrangersWhoOnlyAskForASeatLeaveTheLobbyToRealClients()
+    {
+        var host = Host();
+        var lobby = host.Require<LANMultiplayer>();
+        using var seated = Join(host, out var line);
+        byte[] request = ConnectRequest(host);
+        var flood = Task.Run(() => Flood(request));
+        while (!flood.IsCompleted)
         {
-            answers += Exchange(guest, connection, "Pi/4821/");
-            Assert.True(answers.Length < 20 * Datagram.Size);
+            Ping(seated, line, "77");
+            Assert.Equal(1, lobby.Clients);
         }
+        await flood;
+
+        // The library's own time-out would keep the strangers seated for five seconds after their last datagram.
+        var sinceFlood = Stopwatch.StartNew();
+        using var guest = Join(host, out var connection);
+        Ping(guest, connection, "4821");
+        Assert.True(sinceFlood.Elapsed < TimeSpan.FromSeconds(4), $"A real client was seated {sinceFlood.Elapsed} after the flood.");
+        Assert.Equal(2, lobby.Clients);
+    }
+
+    [Fact]
+    public async Task ASilentWebSocketLosesItsSeat()
+    {
+        var lobby = Host().Require<LANMultiplayer>();
+        using var socket = new ClientWebSocket { Options = { Proxy = null } };
+        await socket.ConnectAsync(new Uri($"ws://{Loopback}:{_port}/"), default);
+
+        var end = socket.ReceiveAsync(new byte[Datagram.Size], default);
+        Await(() =>
+        {
+            Assert.Equal(0, lobby.Clients);
+            return end.IsCompleted;
+        });
     }
 
     [Fact]
@@ -183,6 +216,73 @@ public class NetworkTests : WorldTest
         var host = Lobby(seed: 1);
         host.Press("btnHost");
         return host;
+    }
+
+    /// <summary>What a transport sends first, caught on a bare socket.</summary>
+    private static byte[] ConnectRequest(World host)
+    {
+        using var catcher = new UdpClient(new IPEndPoint(IPAddress.Loopback, 0)) { Client = { ReceiveTimeout = 5000 } };
+        using var caller = new Transport(host.Log);
+        Assert.True(caller.Open() && caller.Connect(Loopback, ((IPEndPoint)catcher.Client.LocalEndPoint!).Port));
+        var sender = new IPEndPoint(IPAddress.Any, 0);
+        return catcher.Receive(ref sender);
+    }
+
+    /// <summary>12,000 datagrams in a second from 64 ports: the request as caught, copies with a byte changed, and noise.</summary>
+    private void Flood(byte[] request)
+    {
+        const int Datagrams = 12_000;
+        var strangers = Enumerable.Range(0, 64).Select(_ => new UdpClient(new IPEndPoint(IPAddress.Loopback, 0))).ToList();
+        var random = new Random(16);
+        var host = new IPEndPoint(IPAddress.Loopback, _port);
+        var clock = Stopwatch.StartNew();
+        for (int i = 0; i < Datagrams; i++)
+        {
+            byte[] datagram = [.. request];
+            if (i % 3 == 1)
+            {
+                datagram[random.Next(datagram.Length)] ^= (byte)random.Next(1, 256);
+            }
+            else if (i % 3 == 2)
+            {
+                random.NextBytes(datagram);
+            }
+            strangers[i % strangers.Count].Send(datagram, host);
+            while (clock.Elapsed.TotalSeconds < (double)i / Datagrams)
+            {
+                Thread.Yield();
+            }
+        }
+        strangers.ForEach(stranger => stranger.Dispose());
+    }
+
+    /// <summary>Dials until a seat is free, then opens the exchange, as a client does.</summary>
+    private Transport Join(World host, out Connection connection)
+    {
+        var waited = Stopwatch.StartNew();
+        while (true)
+        {
+            var peer = new Transport(host.Log);
+            Assert.True(peer.Open() && peer.Connect(Loopback, _port));
+            if (Next(peer) is { Kind: TransportEventKind.Connect } greeting)
+            {
+                connection = greeting.Connection;
+                Exchange(peer, connection, Datagram.KeepAlive);
+                return peer;
+            }
+            peer.Dispose();
+            Assert.True(waited.Elapsed < TimeSpan.FromSeconds(30), "No seat came free.");
+        }
+    }
+
+    private void Ping(Transport peer, Connection connection, string participant)
+    {
+        string answers = "";
+        while (!answers.Contains($"Po/{participant}/"))
+        {
+            answers += Exchange(peer, connection, $"Pi/{participant}/");
+            Assert.True(answers.Length < 20 * Datagram.Size);
+        }
     }
 
     private Transport Dial(World host, out Connection connection)

@@ -10,6 +10,9 @@ public static class Datagram
     public const char MessageSeparator = '#';
     public const char FieldSeparator = '/';
 
+    /// <summary>Every datagram of the game is this long, whatever it holds.</summary>
+    public static bool IsWhole(ReadOnlySpan<byte> datagram) => datagram.Length == Size;
+
     public static byte[] Encode(string text) => [.. text.PadRight(Size, '\0').Select(character => (byte)character)];
 
     /// <summary>The padding stays, at the end of the last message's last field, which no reader uses.</summary>

@@ -113,7 +113,7 @@ public sealed class LANMultiplayer : Component, IMultiplayerHandler
     /// <summary>The room counts as connected as soon as the socket is open, before any peer has answered.</summary>
     private void Connect(bool isServer)
     {
-        _transport ??= new Transport(World.Log);
+        _transport ??= new Transport(World.Log, isWellFormed: Datagram.IsWhole);
         bool alreadyHosting = isServer && _isServer && _transport.Port != 0;
         if (!alreadyHosting)
         {
