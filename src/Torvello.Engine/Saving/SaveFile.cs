@@ -1,10 +1,16 @@
 namespace Torvello.Engine;
 
-/// <summary>The save on the disk. At every moment its name stands for a whole file, and the one before it is kept as a backup.</summary>
+/// <summary>
+/// The save on the disk. At every moment its name stands for a whole file, and so, once there has been a save before it,
+/// does the backup that keeps that one.
+/// </summary>
 internal sealed class SaveFile(string path, Log log)
 {
     private readonly string _backup = path + ".bak";
     private readonly string _draft = path + ".tmp";
+
+    // The save takes this further name and is then renamed over the backup, which so never goes missing.
+    private readonly string _backupDraft = path + ".bak.tmp";
 
     // Unreadable files that are still in the way. Nothing is written until they have been moved.
     private readonly List<string> _unreadable = [];
@@ -22,20 +28,34 @@ internal sealed class SaveFile(string path, Log log)
     {
         MoveUnreadableAside();
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-        using (var draft = new FileStream(_draft, FileMode.Create, FileAccess.Write, FileShare.Read, bufferSize: 0))
+        WriteToDisk(_draft, draft => SaveFormat.Write(draft, values));
+        if (DiskEntry.Of(path) == DiskEntry.Kind.File)
         {
-            SaveFormat.Write(draft, values);
-            draft.Flush(flushToDisk: true);
+            KeepAsBackup();
         }
-        if (File.Exists(path))
-        {
-            File.Replace(_draft, path, _backup);
-        }
-        else
-        {
-            File.Move(_draft, path);
-        }
+        File.Move(_draft, path, overwrite: true);
     });
+
+    private void KeepAsBackup()
+    {
+        File.Delete(_backupDraft);
+        if (!DiskEntry.TryLink(path, _backupDraft))
+        {
+            WriteToDisk(_backupDraft, copy =>
+            {
+                using var save = File.OpenRead(path);
+                save.CopyTo(copy);
+            });
+        }
+        File.Move(_backupDraft, _backup, overwrite: true);
+    }
+
+    private static void WriteToDisk(string file, Action<Stream> write)
+    {
+        using var stream = new FileStream(file, FileMode.Create, FileAccess.Write, FileShare.Read, bufferSize: 0);
+        write(stream);
+        stream.Flush(flushToDisk: true);
+    }
 
     private Dictionary<string, SavedValue>? Read(string file)
     {

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Diagnostics;
 using System.Text.Json.Nodes;
 
@@ -134,7 +135,38 @@ public sealed class SaveTests : WorldTest
             var counts = Enumerable.Range(0, SaveChurn.Counters).Select(counter => world.Preferences.GetInt(SaveChurn.Key(counter)));
             Assert.InRange(Assert.Single(counts.Distinct()), saved, int.MaxValue);
             Assert.Empty(Directory.GetFiles(Folder, "*unreadable*"));
+            if (kill > 0)
+            {
+                var backup = JsonNode.Parse(File.ReadAllText(SavePath + ".bak"))!["int"]!.AsObject();
+                Assert.Single(backup.Select(counter => (int)counter.Value!).Distinct());
+            }
         }
+    }
+
+    [Fact]
+    public void NoMomentOfASaveIsWithoutTheSaveAndAWholeBackup()
+    {
+        SaveCoins(1);
+        using var watcher = new FileSystemWatcher(Folder) { EnableRaisingEvents = true };
+        var seen = new ConcurrentQueue<string>();
+        watcher.Changed += (_, change) => seen.Enqueue($"written {change.Name}");
+        watcher.Deleted += (_, change) => seen.Enqueue($"gone {change.Name}");
+        watcher.Renamed += (_, change) => seen.Enqueue($"gone {change.OldName}");
+        watcher.Renamed += (_, change) => seen.Enqueue($"renamed to {change.Name}");
+        watcher.Created += (_, change) => seen.Enqueue($"made {change.Name}");
+        watcher.Error += (_, trouble) => seen.Enqueue($"lost track: {trouble.GetException().Message}");
+
+        for (int coins = 2; coins <= 5; coins++)
+        {
+            SaveCoins(coins);
+        }
+        // The watcher reports in order, so once it has seen this, it has seen all that the saves did.
+        File.WriteAllText(Path.Combine(Folder, "end"), "");
+        Assert.True(SpinWait.SpinUntil(() => seen.Contains("made end"), TimeSpan.FromMinutes(1)));
+
+        string[] whole = [Preferences.FileName, Preferences.FileName + ".bak"];
+        Assert.DoesNotContain(seen, what => what.StartsWith("lost track") || whole.Any(file => what == $"gone {file}" || what == $"written {file}"));
+        Assert.Equal(4, seen.Count(what => what == $"renamed to {Preferences.FileName}.bak"));
     }
 
     private World Open() => EmptyWorld(new() { DataFolder = Folder });
