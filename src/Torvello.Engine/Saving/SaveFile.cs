@@ -12,7 +12,7 @@ internal sealed class SaveFile(string path, Log log)
     // The save takes this further name and is then renamed over the backup, which so never goes missing.
     private readonly string _backupDraft = path + ".bak.tmp";
 
-    // Unreadable files that are still in the way. Nothing is written until they have been moved.
+    // Unreadable files, and what else is in the way, still to be moved. Nothing is written until they have been moved.
     private readonly List<string> _unreadable = [];
     private bool _troubleSaid;
 
@@ -26,6 +26,7 @@ internal sealed class SaveFile(string path, Log log)
 
     public bool TryWrite(List<KeyValuePair<string, SavedValue>> values) => Attempt(() =>
     {
+        FindWhatIsInTheWay();
         MoveUnreadableAside();
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
         WriteToDisk(_draft, draft => SaveFormat.Write(draft, values));
@@ -59,13 +60,13 @@ internal sealed class SaveFile(string path, Log log)
 
     private Dictionary<string, SavedValue>? Read(string file)
     {
-        if (!File.Exists(file))
+        if (!Path.Exists(file))
         {
             return null;
         }
         try
         {
-            return SaveFormat.Read(File.ReadAllBytes(file));
+            return SaveFormat.Read(DiskEntry.Of(file) == DiskEntry.Kind.File ? File.ReadAllBytes(file) : throw new IOException("It is not a file."));
         }
         catch (Exception failure) when (failure is InvalidDataException or IOException or UnauthorizedAccessException)
         {
@@ -75,13 +76,31 @@ internal sealed class SaveFile(string path, Log log)
         }
     }
 
+    // A directory or a pipe where the save needs a file. A device is left, for it takes a draft as a disk does, or is as full as one.
+    private void FindWhatIsInTheWay()
+    {
+        foreach (string file in (string[])[path, _backup, _draft, _backupDraft])
+        {
+            if (DiskEntry.Of(file) is DiskEntry.Kind.Directory or DiskEntry.Kind.Other && !_unreadable.Contains(file))
+            {
+                log.Warning($"{Path.GetFileName(file)} is in the way of the save and is kept aside.");
+                _unreadable.Add(file);
+            }
+        }
+    }
+
     private void MoveUnreadableAside()
     {
         while (_unreadable is [var file, ..])
         {
-            if (File.Exists(file))
+            string aside = Enumerable.Range(1, int.MaxValue).Select(number => $"{file}.unreadable-{number}").First(name => !Path.Exists(name));
+            if (DiskEntry.Of(file) == DiskEntry.Kind.Directory)
             {
-                File.Move(file, Enumerable.Range(1, int.MaxValue).Select(number => $"{file}.unreadable-{number}").First(name => !Path.Exists(name)));
+                Directory.Move(file, aside);
+            }
+            else if (Path.Exists(file))
+            {
+                File.Move(file, aside);
             }
             _unreadable.RemoveAt(0);
         }
