@@ -16,12 +16,40 @@ internal sealed class SaveFile(string path, Log log)
     private readonly List<string> _unreadable = [];
     private bool _troubleSaid;
 
-    /// <summary>The save, or else its backup, or else nothing. A file that cannot be read is moved aside.</summary>
+    /// <summary>
+    /// The save, or else its backup. Where neither reads whole, the entries of the save that can be read, or else those of
+    /// the backup. A file that does not read whole is moved aside.
+    /// </summary>
     public Dictionary<string, SavedValue>? Load()
     {
-        var values = Read(path) ?? Read(_backup);
+        var values = LoadBest();
         Attempt(MoveUnreadableAside);
         return values;
+    }
+
+    private Dictionary<string, SavedValue>? LoadBest()
+    {
+        var save = Read(path);
+        if (save is { IsWhole: true })
+        {
+            return save.Values;
+        }
+        var backup = Read(_backup);
+        if (backup is { IsWhole: true })
+        {
+            return backup.Values;
+        }
+        return Partly(save, path) ?? Partly(backup, _backup);
+    }
+
+    private Dictionary<string, SavedValue>? Partly(SaveReading? reading, string file)
+    {
+        if (reading is not { Values.Count: > 0 })
+        {
+            return null;
+        }
+        log.Warning($"Of the entries in {Path.GetFileName(file)}, {reading.Values.Count} are loaded and {reading.LeftOut} left out, as they cannot be read.");
+        return reading.Values;
     }
 
     public bool TryWrite(List<KeyValuePair<string, SavedValue>> values) => Attempt(() =>
@@ -58,7 +86,7 @@ internal sealed class SaveFile(string path, Log log)
         stream.Flush(flushToDisk: true);
     }
 
-    private Dictionary<string, SavedValue>? Read(string file)
+    private SaveReading? Read(string file)
     {
         if (!Path.Exists(file))
         {
@@ -66,7 +94,13 @@ internal sealed class SaveFile(string path, Log log)
         }
         try
         {
-            return SaveFormat.Read(DiskEntry.Of(file) == DiskEntry.Kind.File ? File.ReadAllBytes(file) : throw new IOException("It is not a file."));
+            var reading = SaveFormat.Read(DiskEntry.Of(file) == DiskEntry.Kind.File ? File.ReadAllBytes(file) : throw new IOException("It is not a file."));
+            if (!reading.IsWhole)
+            {
+                log.Warning($"{Path.GetFileName(file)} cannot be read whole and is kept aside: {reading.FirstFault}");
+                _unreadable.Add(file);
+            }
+            return reading;
         }
         catch (Exception failure) when (failure is InvalidDataException or IOException or UnauthorizedAccessException)
         {

@@ -42,33 +42,68 @@ internal static class SaveFormat
         }
     }
 
-    /// <exception cref="InvalidDataException">The bytes are not wholly a save.</exception>
-    public static Dictionary<string, SavedValue> Read(byte[] bytes)
+    /// <summary>
+    /// Reads each entry alone. One that is not of its section's kind, or lies outside the three sections, is left out and
+    /// counted, so that a damaged value costs that value and not the save.
+    /// </summary>
+    /// <exception cref="InvalidDataException">The bytes are not JSON, or not an object of sections.</exception>
+    public static SaveReading Read(byte[] bytes)
     {
-        try
+        using var document = Parse(bytes);
+        Dictionary<string, SavedValue> values = [];
+        int leftOut = 0;
+        string? firstFault = null;
+        foreach (var section in document.RootElement.EnumerateObject())
         {
-            using var document = JsonDocument.Parse(new MemoryStream(bytes));
-            Dictionary<string, SavedValue> values = [];
-            foreach (var section in document.RootElement.EnumerateObject())
+            if (section.Value.ValueKind != JsonValueKind.Object)
             {
-                Func<JsonElement, SavedValue> read = section.Name switch
-                {
-                    Ints => value => new SavedValue(Int: value.GetInt32()),
-                    Floats => value => new SavedValue(Float: ReadFloat(value)),
-                    Texts => value => new SavedValue(Text: value.GetString() ?? throw new FormatException("A text is null.")),
-                    _ => throw new FormatException($"A save has no \"{section.Name}\"."),
-                };
-                foreach (var entry in section.Value.EnumerateObject())
+                LeaveOut("A section is not an object of entries.");
+                continue;
+            }
+            Func<JsonElement, SavedValue> read =
+                section.NameEquals(Ints) ? value => new SavedValue(Int: value.GetInt32())
+                : section.NameEquals(Floats) ? value => new SavedValue(Float: ReadFloat(value))
+                : section.NameEquals(Texts) ? value => new SavedValue(Text: value.GetString() ?? throw new FormatException("A text is null."))
+                : _ => throw new FormatException($"A save has no \"{section.Name}\".");
+            foreach (var entry in section.Value.EnumerateObject())
+            {
+                try
                 {
                     values[entry.Name] = read(entry.Value);
                 }
+                // Bytes that are not UTF-8 show only when a name or a text is taken out.
+                catch (Exception failure) when (failure is InvalidOperationException or FormatException)
+                {
+                    LeaveOut(failure.Message);
+                }
             }
-            return values;
         }
-        catch (Exception failure) when (failure is JsonException or InvalidOperationException or FormatException)
+        return new(values, leftOut, firstFault);
+
+        void LeaveOut(string fault)
+        {
+            leftOut++;
+            firstFault ??= fault;
+        }
+    }
+
+    private static JsonDocument Parse(byte[] bytes)
+    {
+        JsonDocument document;
+        try
+        {
+            document = JsonDocument.Parse(new MemoryStream(bytes));
+        }
+        catch (JsonException failure)
         {
             throw new InvalidDataException(failure.Message, failure);
         }
+        if (document.RootElement.ValueKind != JsonValueKind.Object)
+        {
+            document.Dispose();
+            throw new InvalidDataException("A save is an object of sections.");
+        }
+        return document;
     }
 
     private static void WriteValue(Utf8JsonWriter json, string key, SavedValue value)

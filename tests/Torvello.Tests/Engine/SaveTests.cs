@@ -60,6 +60,7 @@ public sealed class SaveTests : WorldTest
     [InlineData("{\"int\": null}")]
     [InlineData("{\"string\": {\"name\": \"\\ud800\"}}")]
     [InlineData("{\"some other file\": true}")]
+    [InlineData("{\"int\": {\"coins\": 9, \"name\": \"one\"}}")]
     public void AnUnreadableSaveIsKeptAsideAndItsBackupLoaded(string damaged)
     {
         SaveCoins(1);
@@ -71,6 +72,22 @@ public sealed class SaveTests : WorldTest
         Assert.Equal(3, SaveCoins(4));
         Assert.Equal("from an earlier accident", File.ReadAllText(SavePath + ".unreadable-1"));
         Assert.Equal(damaged, File.ReadAllText(SavePath + ".unreadable-2"));
+    }
+
+    [Theory]
+    [InlineData("{\"int\": {\"coins\": 3, \"level\": 2.5}}", 3)]
+    [InlineData("{\"int\": {\"level\": 2.5}}", 2)]
+    [InlineData("not a save", 2)]
+    public void WhereNeitherReadsWholeTheReadableEntriesOfTheSaveOrElseOfTheBackupAreLoaded(string save, int coins)
+    {
+        const string Backup = "{\"int\": {\"coins\": 2, \"level\": \"two\"}}";
+        File.WriteAllText(SavePath, save);
+        File.WriteAllText(SavePath + ".bak", Backup);
+
+        Assert.Equal(coins, SaveCoins(4));
+        Assert.Equal(4, SaveCoins(5));
+        Assert.Equal(save, File.ReadAllText(SavePath + ".unreadable-1"));
+        Assert.Equal(Backup, File.ReadAllText(SavePath + ".bak.unreadable-1"));
     }
 
     [Fact]

@@ -1,9 +1,10 @@
+using System.Text;
 using System.Text.Json.Nodes;
 using Torvello.Content;
 
 namespace Torvello.Tests;
 
-/// <summary>Saves that can be read but hold values out of range.</summary>
+/// <summary>Saves that hold values out of range, or values that cannot be read.</summary>
 public sealed class DamagedSaveTests : WorldTest
 {
     /// <summary>A player past the tutorial, with two cars, some gold, one mission won and the next open.</summary>
@@ -78,6 +79,44 @@ public sealed class DamagedSaveTests : WorldTest
         Assert.Equal(CarCamerasController.NearView, Game.Instance.CarCamerasController.Index);
         world.Hold(Key.Up, 2);
         Assert.InRange(Vector3.Distance(car.Position, start), 5, 50);
+    }
+
+    /// <summary>A section and one entry put first in it. In a save of ASCII, "ÿ" stands for the byte 0xFF, which UTF-8 never has.</summary>
+    public static TheoryData<string, string> BadEntries => new()
+    {
+        { "int", """ "Camera": "near" """ },
+        { "int", """ "Camera": 1.5 """ },
+        { "int", """ "Camera": 4294967296 """ },
+        { "string", """ "R00": { "wheel": "302#" } """ },
+        { "bool", """ "Sound": true """ },
+        { "string", """ "R00": "302#ÿ" """ },
+        { "int", """ "Cÿ": 1 """ },
+    };
+
+    [Theory]
+    [MemberData(nameof(BadEntries))]
+    public void OneEntryThatCannotBeReadCostsThatEntryAlone(string section, string entry)
+    {
+        string text = SoundSave.Contains($"\"{section}\":")
+            ? SoundSave.Replace($"\"{section}\": {{", $"\"{section}\": {{ {entry},")
+            : SoundSave.Replace("\"int\":", $"\"{section}\": {{ {entry} }}, \"int\":");
+        byte[] damaged = Encoding.Latin1.GetBytes(text);
+        File.WriteAllBytes(Path.Combine(Folder, Preferences.FileName), damaged);
+
+        var world = Watch(TorvelloGame.Start(new() { DataFolder = Folder }));
+        world.WaitForScreen(nameof(GuiCarSelection));
+        Assert.False(Saved.IsInTutorial);
+        Assert.Equal(35, MyStore.Instance.FindCurrency(eCurrency.coin2)!.stock);
+        Assert.True(MyStore.Instance.FindCar(eCar.carTesla)!.IsBought());
+        world.EnterChooser();
+        world.Press("btnPark");
+        Assert.Equal(
+            [eMissionState.completed, eMissionState.available, eMissionState.bloqued],
+            world.All<ButtonMission>().OrderBy(tile => tile.Number).Take(3).Select(tile => tile.State));
+        world.Dispose();
+
+        Assert.Contains("8 are loaded and 1 left out", File.ReadAllText(Path.Combine(Folder, "log.txt")));
+        Assert.Equal(damaged, File.ReadAllBytes(Path.Combine(Folder, Preferences.FileName + ".unreadable-1")));
     }
 
     private static Vector2 PointIn(string place) => place switch
