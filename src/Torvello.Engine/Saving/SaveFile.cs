@@ -1,12 +1,18 @@
 namespace Torvello.Engine;
 
-/// <summary>The save on the disk. At every moment its name stands for a whole file, and the one before it is kept as a backup.</summary>
+/// <summary>
+/// The save on the disk. At every moment its name stands for a whole file, and so, once there has been a save before it,
+/// does the backup that keeps that one.
+/// </summary>
 internal sealed class SaveFile(string path, Log log)
 {
     private readonly string _backup = path + ".bak";
     private readonly string _draft = path + ".tmp";
 
-    // Unreadable files that are still in the way. Nothing is written until they have been moved.
+    // The save takes this further name and is then renamed over the backup, which so never goes missing.
+    private readonly string _backupDraft = path + ".bak.tmp";
+
+    // Unreadable files, and what else is in the way, still to be moved. Nothing is written until they have been moved.
     private readonly List<string> _unreadable = [];
     private bool _troubleSaid;
 
@@ -48,32 +54,47 @@ internal sealed class SaveFile(string path, Log log)
 
     public bool TryWrite(List<KeyValuePair<string, SavedValue>> values) => Attempt(() =>
     {
+        FindWhatIsInTheWay();
         MoveUnreadableAside();
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-        using (var draft = new FileStream(_draft, FileMode.Create, FileAccess.Write, FileShare.Read, bufferSize: 0))
+        WriteToDisk(_draft, draft => SaveFormat.Write(draft, values));
+        if (DiskEntry.Of(path) == DiskEntry.Kind.File)
         {
-            SaveFormat.Write(draft, values);
-            draft.Flush(flushToDisk: true);
+            KeepAsBackup();
         }
-        if (File.Exists(path))
-        {
-            File.Replace(_draft, path, _backup);
-        }
-        else
-        {
-            File.Move(_draft, path);
-        }
+        File.Move(_draft, path, overwrite: true);
     });
+
+    private void KeepAsBackup()
+    {
+        File.Delete(_backupDraft);
+        if (!DiskEntry.TryLink(path, _backupDraft))
+        {
+            WriteToDisk(_backupDraft, copy =>
+            {
+                using var save = File.OpenRead(path);
+                save.CopyTo(copy);
+            });
+        }
+        File.Move(_backupDraft, _backup, overwrite: true);
+    }
+
+    private static void WriteToDisk(string file, Action<Stream> write)
+    {
+        using var stream = new FileStream(file, FileMode.Create, FileAccess.Write, FileShare.Read, bufferSize: 0);
+        write(stream);
+        stream.Flush(flushToDisk: true);
+    }
 
     private SaveReading? Read(string file)
     {
-        if (!File.Exists(file))
+        if (!Path.Exists(file))
         {
             return null;
         }
         try
         {
-            var reading = SaveFormat.Read(File.ReadAllBytes(file));
+            var reading = SaveFormat.Read(DiskEntry.Of(file) == DiskEntry.Kind.File ? File.ReadAllBytes(file) : throw new IOException("It is not a file."));
             if (!reading.IsWhole)
             {
                 log.Warning($"{Path.GetFileName(file)} cannot be read whole and is kept aside: {reading.FirstFault}");
@@ -89,13 +110,31 @@ internal sealed class SaveFile(string path, Log log)
         }
     }
 
+    // A directory or a pipe where the save needs a file. A device is left, for it takes a draft as a disk does, or is as full as one.
+    private void FindWhatIsInTheWay()
+    {
+        foreach (string file in (string[])[path, _backup, _draft, _backupDraft])
+        {
+            if (DiskEntry.Of(file) is DiskEntry.Kind.Directory or DiskEntry.Kind.Other && !_unreadable.Contains(file))
+            {
+                log.Warning($"{Path.GetFileName(file)} is in the way of the save and is kept aside.");
+                _unreadable.Add(file);
+            }
+        }
+    }
+
     private void MoveUnreadableAside()
     {
         while (_unreadable is [var file, ..])
         {
-            if (File.Exists(file))
+            string aside = Enumerable.Range(1, int.MaxValue).Select(number => $"{file}.unreadable-{number}").First(name => !Path.Exists(name));
+            if (DiskEntry.Of(file) == DiskEntry.Kind.Directory)
             {
-                File.Move(file, Enumerable.Range(1, int.MaxValue).Select(number => $"{file}.unreadable-{number}").First(name => !Path.Exists(name)));
+                Directory.Move(file, aside);
+            }
+            else if (Path.Exists(file))
+            {
+                File.Move(file, aside);
             }
             _unreadable.RemoveAt(0);
         }

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Diagnostics;
 using System.Text.Json.Nodes;
 
@@ -151,7 +152,120 @@ public sealed class SaveTests : WorldTest
             var counts = Enumerable.Range(0, SaveChurn.Counters).Select(counter => world.Preferences.GetInt(SaveChurn.Key(counter)));
             Assert.InRange(Assert.Single(counts.Distinct()), saved, int.MaxValue);
             Assert.Empty(Directory.GetFiles(Folder, "*unreadable*"));
+            if (kill > 0)
+            {
+                var backup = JsonNode.Parse(File.ReadAllText(SavePath + ".bak"))!["int"]!.AsObject();
+                Assert.Single(backup.Select(counter => (int)counter.Value!).Distinct());
+            }
         }
+    }
+
+    [Fact]
+    public void NoMomentOfASaveIsWithoutTheSaveAndAWholeBackup()
+    {
+        SaveCoins(1);
+        using var watcher = new FileSystemWatcher(Folder) { EnableRaisingEvents = true };
+        var seen = new ConcurrentQueue<string>();
+        watcher.Changed += (_, change) => seen.Enqueue($"written {change.Name}");
+        watcher.Deleted += (_, change) => seen.Enqueue($"gone {change.Name}");
+        watcher.Renamed += (_, change) => seen.Enqueue($"gone {change.OldName}");
+        watcher.Renamed += (_, change) => seen.Enqueue($"renamed to {change.Name}");
+        watcher.Created += (_, change) => seen.Enqueue($"made {change.Name}");
+        watcher.Error += (_, trouble) => seen.Enqueue($"lost track: {trouble.GetException().Message}");
+
+        for (int coins = 2; coins <= 5; coins++)
+        {
+            SaveCoins(coins);
+        }
+        // The watcher reports in order, so once it has seen this, it has seen all that the saves did.
+        File.WriteAllText(Path.Combine(Folder, "end"), "");
+        Assert.True(SpinWait.SpinUntil(() => seen.Contains("made end"), TimeSpan.FromMinutes(1)));
+
+        string[] whole = [Preferences.FileName, Preferences.FileName + ".bak"];
+        Assert.DoesNotContain(seen, what => what.StartsWith("lost track") || whole.Any(file => what == $"gone {file}" || what == $"written {file}"));
+        Assert.Equal(4, seen.Count(what => what == $"renamed to {Preferences.FileName}.bak"));
+    }
+
+    [Theory]
+    [InlineData("", "pipe", 1)]
+    [InlineData("", "directory", 1)]
+    [InlineData(".tmp", "pipe", 2)]
+    [InlineData(".tmp", "directory", 2)]
+    [InlineData(".bak", "pipe", 0)]
+    [InlineData(".bak", "directory", 0)]
+    public void WhatIsNoFileIsKeptAsideFromTheSaveItsDraftAndItsBackup(string name, string thing, int coinsFound)
+    {
+        SaveCoins(1);
+        SaveCoins(2);
+        if (name == ".bak")
+        {
+            // Only when the save cannot be read does the game turn to the backup.
+            File.WriteAllText(SavePath, "{");
+        }
+        string odd = SavePath + name;
+        File.Delete(odd);
+        if (thing == "pipe")
+        {
+            MakePipe(odd);
+        }
+        else
+        {
+            File.WriteAllText(Path.Combine(Directory.CreateDirectory(odd).FullName, "keepsake"), "kept");
+        }
+
+        Assert.Equal(coinsFound, SaveCoinsBeside(odd, 3));
+        Assert.Equal(3, SaveCoins(4));
+        Assert.Equal(3, (int)JsonNode.Parse(File.ReadAllText(SavePath + ".bak"))!["int"]!["coins"]!);
+        Assert.True(thing == "pipe" ? File.Exists(odd + ".unreadable-1") : File.Exists(Path.Combine(odd + ".unreadable-1", "keepsake")));
+    }
+
+    [Fact]
+    public void APipeThatCannotBeMovedIsToldOfOnceAndTheGamePlaysOn()
+    {
+        // So deep a folder that the save's names fit in it, but not the longer name that the pipe would be moved to.
+        string folder = Folder;
+        while (folder.Length < 3900)
+        {
+            folder = Path.Combine(folder, new string('d', 150));
+        }
+        folder = Directory.CreateDirectory(Path.Combine(folder, new string('d', 4065 - folder.Length))).FullName;
+        string save = Path.Combine(folder, Preferences.FileName);
+        File.WriteAllText(save + ".bak", "{\"int\": {\"coins\": 7}}");
+        MakePipe(save);
+
+        var run = Task.Run(() =>
+        {
+            using var world = EmptyWorld(new() { DataFolder = folder });
+            int found = world.Preferences.GetInt("coins");
+            for (int coins = 8; coins <= 10; coins++)
+            {
+                world.Preferences.SetInt("coins", coins);
+                world.Preferences.Flush();
+                world.RunSeconds(1);
+            }
+            return found;
+        });
+        Assert.Equal(7, LetGoOf(save, run));
+        var warnings = File.ReadLines(Path.Combine(folder, "log.txt")).Where(line => line.Contains("Warning:")).ToList();
+        Assert.Single(warnings, warning => warning.Contains($"{Preferences.FileName} cannot be read"));
+        Assert.Single(warnings, warning => warning.Contains("The game cannot be saved"));
+        Assert.Equal(2, warnings.Count);
+    }
+
+    private static void MakePipe(string path) => Process.Start("mkfifo", [path]).WaitForExit();
+
+    /// <summary>One run of the game beside something that may be a pipe, on which the run must not wait.</summary>
+    private int SaveCoinsBeside(string pipe, int coins) => LetGoOf(pipe, Task.Run(() => SaveCoins(coins)));
+
+    // A run that waits on the pipe is let go of by this end of the pipe, so that the test fails rather than hangs.
+    private static int LetGoOf(string pipe, Task<int> run)
+    {
+        if (!run.Wait(TimeSpan.FromMinutes(1)))
+        {
+            new FileStream(pipe, FileMode.Open, FileAccess.ReadWrite).Dispose();
+            Assert.Fail($"The game waited on a pipe at {Path.GetFileName(pipe)}.");
+        }
+        return run.Result;
     }
 
     private World Open() => EmptyWorld(new() { DataFolder = Folder });

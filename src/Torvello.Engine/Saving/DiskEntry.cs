@@ -1,0 +1,73 @@
+using System.Runtime.InteropServices;
+
+namespace Torvello.Engine;
+
+/// <summary>
+/// What stands at a name on the disk, told without opening it, and hard links. Linux is asked itself; elsewhere, or
+/// where Linux does not answer, the framework's coarser view stands in and there are no links.
+/// </summary>
+internal static partial class DiskEntry
+{
+    // From the system's headers: the current directory, the type bits of a mode and the types among them.
+    private const int CurrentDirectory = -100;
+    private const uint TypeWanted = 1;
+    private const int TypeBits = 0xF000;
+    private const int FileType = 0x8000;
+    private const int DirectoryType = 0x4000;
+    private const int CharacterDeviceType = 0x2000;
+    private const int BlockDeviceType = 0x6000;
+
+    /// <summary>What a name holds once links are followed. <see cref="Other"/> is a pipe or a socket.</summary>
+    public enum Kind
+    {
+        None,
+        File,
+        Directory,
+        Device,
+        Other,
+    }
+
+    public static Kind Of(string path)
+    {
+        if (OperatingSystem.IsLinux() && Ask(() => Statx(CurrentDirectory, path, 0, TypeWanted, out var status) == 0 ? status.Mode : -1) is int mode and >= 0)
+        {
+            return (mode & TypeBits) switch
+            {
+                FileType => Kind.File,
+                DirectoryType => Kind.Directory,
+                CharacterDeviceType or BlockDeviceType => Kind.Device,
+                _ => Kind.Other,
+            };
+        }
+        return Directory.Exists(path) ? Kind.Directory : File.Exists(path) ? Kind.File : Kind.None;
+    }
+
+    /// <summary>Gives the file <paramref name="existing"/> the further name <paramref name="link"/>. False where that cannot be done.</summary>
+    public static bool TryLink(string existing, string link) => OperatingSystem.IsLinux() && Ask(() => Link(existing, link)) == 0;
+
+    private static int Ask(Func<int> call)
+    {
+        try
+        {
+            return call();
+        }
+        catch (Exception missing) when (missing is DllNotFoundException or EntryPointNotFoundException)
+        {
+            return -1;
+        }
+    }
+
+    [LibraryImport("libc.so.6", EntryPoint = "statx", StringMarshalling = StringMarshalling.Utf8)]
+    private static partial int Statx(int directory, string path, int flags, uint mask, out Status status);
+
+    [LibraryImport("libc.so.6", EntryPoint = "link", StringMarshalling = StringMarshalling.Utf8)]
+    private static partial int Link(string existing, string link);
+
+    /// <summary>The system's answer, of which only the mode is read. Its layout is the same on every processor.</summary>
+    [StructLayout(LayoutKind.Explicit, Size = 256)]
+    private struct Status
+    {
+        [FieldOffset(28)]
+        public ushort Mode;
+    }
+}
