@@ -28,12 +28,12 @@ public sealed class MissionTrial(MissionPlan plan, int seed)
     public MissionTrial Run()
     {
         using var world = Outing.Start(seed, plan.Type, plan.Number);
-        float coinsBefore = Silver();
+        float coinsBefore = SavedSilver(world);
         while (!Attempt(world) && Attempts < MostAttempts)
         {
             Restart(world);
         }
-        Coins = (int)(Silver() - coinsBefore);
+        Coins = (int)(SavedSilver(world) - coinsBefore);
 
         Expect(Won, "was not won");
         Expect(!Won || !plan.Type.IsChallenge() || new Scores().getScore() > 0, "scored nothing");
@@ -48,7 +48,13 @@ public sealed class MissionTrial(MissionPlan plan, int seed)
         return this;
     }
 
-    private static float Silver() => MyStore.Instance.FindCurrency(eCurrency.coin1)?.stock ?? 0;
+    /// <summary>The silver coins in the save, read as the next start of the game would read them.</summary>
+    private static float SavedSilver(World world)
+    {
+        var silver = new Currency(nameof(eCurrency.coin1), 0, "");
+        silver.Deserialize(world.Require<StoragePrefstore>().GetCurrency(silver.id, silver.Serialize()));
+        return silver.stock;
+    }
 
     private static void Restart(World world)
     {
@@ -64,6 +70,7 @@ public sealed class MissionTrial(MissionPlan plan, int seed)
     {
         Attempts++;
         var mission = world.WaitForGreen().Require<MissionManager>().MissionInstance!;
+        var before = new SavedBefore(SavedSilver(world), new Scores().getScore(), Configuration.Instance.getMissionPrize(plan.Type, plan.Number));
         var driver = MissionDriver.For(world);
         driver.Play();
         world.RunFrames(mission.IsAlive() ? 1 : 0);
@@ -73,11 +80,31 @@ public sealed class MissionTrial(MissionPlan plan, int seed)
         }
         (Won, Seconds) = (true, mission.MaxTimer - mission.Timer);
         Prize = Configuration.Instance.getMissionPrize(plan.Type, plan.Number);
+        ExpectSaved(world, before, mission.Prize);
         if (driver is RaceDriver race)
         {
             Expect(race.Gap <= WidestGap, $"was no close race: the first opponent was {race.Gap:0.0} s away");
         }
         return plan.Type.IsChallenge() ? new Scores().getScore() > 0 : !IsTimed || Prize == ePrize.gold;
+    }
+
+    /// <summary>
+    /// A win pays at least what it is worth into the save, a story mission its reward and a challenge the score that it adds,
+    /// and opens the next mission of its type where there is one.
+    /// </summary>
+    private void ExpectSaved(World world, SavedBefore before, ePrize prize)
+    {
+        int paid = (int)(SavedSilver(world) - before.Silver);
+        int worth = plan.Type.IsStory()
+            ? new MissionBaseReward().CalcBaseScore(plan.Number, prize, unranked: before.Medal == ePrize.unranked)
+            : new Scores().getScore() - before.Score;
+        Expect(paid > 0 && paid >= worth, $"paid {paid} coins into the save for a win worth {worth}");
+
+        int next = plan.Number + 1;
+        if (plan.Type.IsStory() && MissionCatalogue.All.Any(other => other.Type == plan.Type && other.Number == next))
+        {
+            Expect(Configuration.Instance.getMissionState(plan.Type, next) != eMissionState.bloqued, $"did not open {plan.Type} {next} in the save");
+        }
     }
 
     private void WatchRace(World world, RacePlan race)
@@ -96,4 +123,7 @@ public sealed class MissionTrial(MissionPlan plan, int seed)
             _shortfalls.Add($"{plan.Type} {plan.Number} {shortfall}.");
         }
     }
+
+    /// <summary>What the save held as an attempt began.</summary>
+    private readonly record struct SavedBefore(float Silver, int Score, ePrize Medal);
 }

@@ -38,20 +38,25 @@ public static class WonInWindow
             settings.SetTutorialState(eTutorialState.tutorialFinished);
             settings.SetControlSelectionShowed();
             settings.Car.setCar(MissionCatalogue.Of(eMission.arrive, 0).Car);
-            Until(() => world.Screen(nameof(GuiCarSelection)) is not null);
+            Until(() => world.Screen(nameof(GuiCarSelection)) is not null, "The dealer did not open");
 
             Main.Instance.MissionManager.MissionInfo = new(eMission.arrive, 0);
             GuiManager.Instance.LoadScene(eScene.SceneInGame);
-            Until(() => world.Find<Game>()?.CarController is not null);
+            Until(() => world.Find<Game>()?.CarController is not null, "No car was spawned");
             Until(() =>
             {
-                world.Find<GuiTutorialMission>()?.Close();
+                if (world.Screen(nameof(GuiTutorialMission)) is not null)
+                {
+                    Press(Key.Enter);
+                }
                 return Game.Instance.CarController?.GetCanShift() == true;
-            });
+            }, "The lights did not turn green");
+            var mission = world.Require<MissionManager>().MissionInstance!;
             var driver = MissionDriver.For(world);
             driver.Advance = host.RunFrame;
             driver.Play();
-            Until(() => world.Screen(nameof(GuiGameOver)) is not null);
+            report.Expect(mission is { Finished: true, Lost: false }, $"arrive 0 was not won: it {(mission.Finished ? "was lost" : "did not end")}.");
+            Until(() => world.Screen(nameof(GuiGameOver)) is not null, "The result did not open");
 
             string tag = language.ToString().ToLowerInvariant();
             var clock = Stopwatch.StartNew();
@@ -69,13 +74,22 @@ public static class WonInWindow
             report.Print(new { language = tag, verdict = result.Sheet.TextMission.Value, total = result.TextTotalScore.Value, pictures = folder.FullName });
             report.ExpectNoErrors(world);
 
-            void Until(Func<bool> condition)
+            // As a player presses: the key goes down in one frame and comes up in the next.
+            void Press(Key key)
+            {
+                world.Input.Feed.KeyDown(key);
+                host.RunFrame();
+                world.Input.Feed.KeyUp(key);
+                host.RunFrame();
+            }
+
+            void Until(Func<bool> condition, string failure)
             {
                 for (var waited = Stopwatch.StartNew(); !condition(); host.RunFrame())
                 {
                     if (waited.Elapsed.TotalSeconds > 300 || world.Log.Errors.Count > 0)
                     {
-                        throw new InvalidOperationException($"Stuck.\n{string.Join('\n', world.Log.Errors.Take(3))}");
+                        throw new InvalidOperationException($"{failure} on {string.Join(", ", world.OpenScreens())}.\n{string.Join('\n', world.Log.Errors.Take(3))}");
                     }
                 }
             }
