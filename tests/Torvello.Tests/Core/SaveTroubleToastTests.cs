@@ -11,19 +11,24 @@ public sealed class SaveTroubleToastTests : WorldTest
         var fullDisk = Path.Combine(Folder, Preferences.FileName + ".tmp");
         HashSet<QRVToast> toasts = [];
 
-        // The disk fills up while no copy of the save is being written.
-        world.RunSeconds(2);
-        File.CreateSymbolicLink(fullDisk, "/dev/full");
+        FillTheDisk();
         PlayUntil(() => toasts.Count > 0);
         Assert.Equal(notice, toasts.Single().Object.GetBelow<Text>()!.Value);
 
         File.Delete(fullDisk);
         PlayUntil(() => !world.Preferences.CannotSave);
-        world.RunSeconds(2);
-        File.CreateSymbolicLink(fullDisk, "/dev/full");
+        FillTheDisk();
         PlayUntil(() => world.Preferences.CannotSave);
         world.RunUntil(Look, seconds: 5);
         Assert.Single(toasts);
+
+        // While no copy of the save is being written: a look away waits for the disk.
+        void FillTheDisk()
+        {
+            world.SetFocus(false);
+            File.CreateSymbolicLink(fullDisk, "/dev/full");
+            world.SetFocus(true);
+        }
 
         void PlayUntil(Func<bool> condition)
         {
