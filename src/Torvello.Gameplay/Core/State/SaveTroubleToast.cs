@@ -6,7 +6,7 @@ namespace Torvello.Gameplay.Core;
 /// </summary>
 public sealed class SaveTroubleToast : Component
 {
-    public const string TextKey = "txt_cannot_save";
+    private const string TextKey = "txt_cannot_save";
 
     private bool _said;
 
