@@ -15,7 +15,7 @@ public static class KitCanvas
     public static SceneObject Build()
     {
         var canvas = new SceneObject("Canvas", GuiManager.CameraPosition + Vector3.UnitZ) { Layer = Layers.Gui }
-            .With(new QRVTools { Toast = Toast, PrivacyPolicy = PrivacyNotice, AgeAppropriateTips = AgeNotice });
+            .With(new QRVTools { Toast = Toast, PrivacyPolicy = PrivacyNotice, AgeAppropriateTips = AgeNotice }, new SaveTroubleToast());
         return QRVGlobal.GetChannel() == QRVType.Channel.NONE ? canvas : canvas.With(StandInAds());
     }
 
@@ -30,11 +30,12 @@ public static class KitCanvas
             new GuiShowAds { Container = container, TextAdvertisment = text, HayVideo = QRVGlobal.GetChannel() != QRVType.Channel.NONE });
     }
 
+    // It stands clear above the bottom row of the driving controls and the speedometer, which reach 2.3 units below the middle.
     private static SceneObject Toast()
     {
         var (group, toast) = (new Group(), new QRVToast());
         var fade = new Animation("show", ToastSeconds, t => group.Opacity = ToastOpacity.At(t)) { Ended = toast.DestroySelf };
-        return Node("Toast", Shadow(11, 1.3f, 0.65f), Plate(11, 1.3f, Theme.Night.WithAlpha(0.92f), 0.65f), Literal("", Theme.Body, 10)).At(0, -2.2f, -0.2f)
+        return Node("Toast", Shadow(11, 1.3f, 0.65f), Plate(11, 1.3f, Theme.Night.WithAlpha(0.92f), 0.65f), Literal("", Theme.Body, 10)).At(0, -1.4f, -0.2f)
             .With(group, toast, new Animator(fade) { Entry = fade.Name, RealTime = true });
     }
 

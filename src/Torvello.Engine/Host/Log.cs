@@ -9,10 +9,20 @@ public sealed class Log : IDisposable
     private const int MostErrorsKept = 100;
     private const int MostLinesWritten = 20_000;
 
+    // Lines that the disk refused wait for it up to this many characters in all; the later ones are only counted.
+    private const int MostCharactersWaiting = 100_000;
+
     private readonly Lock _gate = new();
     private readonly List<string> _errors = [];
+    private readonly Queue<string> _waiting = new();
     private readonly TimeProvider _clock;
+    private readonly string? _path;
     private StreamWriter? _file;
+    private bool _begun;
+    private bool _closed;
+    private long _goodLength;
+    private int _charactersWaiting;
+    private int _linesLost;
     private int _linesWritten;
 
     internal Log(string? folder, TimeProvider clock)
@@ -20,11 +30,11 @@ public sealed class Log : IDisposable
         _clock = clock;
         if (folder is not null)
         {
-            TryFile(() =>
+            _path = Path.Combine(folder, "log.txt");
+            lock (_gate)
             {
-                Directory.CreateDirectory(folder);
-                _file = new StreamWriter(new FileStream(Path.Combine(folder, "log.txt"), FileMode.Create, FileAccess.Write, FileShare.ReadWrite, bufferSize: 0));
-            });
+                TryFile(() => _file = Open(_path));
+            }
         }
     }
 
@@ -44,12 +54,14 @@ public sealed class Log : IDisposable
     /// <summary>A fault of the game itself.</summary>
     public void Error(string message) => Write(LogLevel.Error, message);
 
+    /// <summary>Writes what is still waiting for the disk, if it takes it now, and closes the file.</summary>
     public void Dispose()
     {
         lock (_gate)
         {
-            TryFile(() => _file?.Dispose());
-            _file = null;
+            WriteWaiting();
+            Close(_file);
+            (_file, _closed) = (null, true);
         }
     }
 
@@ -63,28 +75,101 @@ public sealed class Log : IDisposable
             {
                 _errors.Add(message);
             }
-            if (_file is { } file && _linesWritten++ < MostLinesWritten)
+            if (_path is not null && !_closed && _linesWritten++ < MostLinesWritten)
             {
-                TryFile(() =>
+                string line = string.Create(CultureInfo.InvariantCulture, $"{_clock.GetLocalNow():HH:mm:ss.fff} {level}: {message}");
+                if (!WriteWaiting() || !TryWrite(line))
                 {
-                    file.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{_clock.GetLocalNow():HH:mm:ss.fff} {level}: {message}"));
-                    file.Flush();
-                });
+                    Keep(line);
+                }
             }
         }
         Written?.Invoke(level, message);
     }
 
-    // The game is worth more than its log: on a full disk it goes on without one.
-    private void TryFile(Action work)
+    // The game is worth more than its log: on a full disk it goes on, and the log catches up once the disk takes it again.
+    private void Keep(string line)
+    {
+        if (_linesLost == 0 && _charactersWaiting + line.Length <= MostCharactersWaiting)
+        {
+            _waiting.Enqueue(line);
+            _charactersWaiting += line.Length;
+        }
+        else
+        {
+            _linesLost++;
+        }
+    }
+
+    /// <summary>Whether nothing is waiting any more.</summary>
+    private bool WriteWaiting()
+    {
+        while (_waiting.TryPeek(out var line) && TryWrite(line))
+        {
+            _waiting.Dequeue();
+            _charactersWaiting -= line.Length;
+        }
+        if (_waiting.Count == 0 && _linesLost > 0 && TryWrite($"{_linesLost} more lines were lost while the disk took none."))
+        {
+            _linesLost = 0;
+        }
+        return _waiting.Count == 0 && _linesLost == 0;
+    }
+
+    private bool TryWrite(string line) => _path is { } path && TryFile(() =>
+    {
+        var file = _file ??= Open(path);
+        file.WriteLine(line);
+        file.Flush();
+        _goodLength = file.BaseStream.CanSeek ? file.BaseStream.Position : 0;
+    });
+
+    // The file of the run is begun empty and then only added to; a line that the disk took in part is cut off again.
+    private StreamWriter Open(string path)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        var stream = new FileStream(path, _begun ? FileMode.OpenOrCreate : FileMode.Create, FileAccess.Write, FileShare.ReadWrite, bufferSize: 0);
+        try
+        {
+            if (stream.CanSeek)
+            {
+                stream.SetLength(Math.Min(stream.Length, _goodLength));
+                stream.Position = stream.Length;
+            }
+        }
+        catch
+        {
+            stream.Dispose();
+            throw;
+        }
+        _begun = true;
+        return new StreamWriter(stream);
+    }
+
+    private static void Close(IDisposable? file)
+    {
+        try
+        {
+            file?.Dispose();
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            // What the disk did not take waits in the queue, not in the writer.
+        }
+    }
+
+    private bool TryFile(Action work)
     {
         try
         {
             work();
+            return true;
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
+            Close(_file);
             _file = null;
+            return false;
         }
     }
 }

@@ -24,6 +24,9 @@ public sealed class Preferences
         _writer = file is null ? null : new SaveWriter(file);
     }
 
+    /// <summary>The last try to write the save failed, so what changed since the last good save is not on the disk yet.</summary>
+    public bool CannotSave { get; private set; }
+
     public int GetInt(string key, int fallback = 0) => _values.GetValueOrDefault(key).Int ?? fallback;
 
     public float GetFloat(string key, float fallback = 0) => _values.GetValueOrDefault(key).Float ?? fallback;
@@ -56,7 +59,8 @@ public sealed class Preferences
         {
             return;
         }
-        if (_changed || _writer.LastWriteFailed)
+        CannotSave = _writer.LastWriteFailed;
+        if (_changed || CannotSave)
         {
             if (!_urgent && realTime < _writeAt)
             {

@@ -153,7 +153,10 @@ internal sealed class SaveFile(string path, Log log)
         {
             if (!_troubleSaid)
             {
-                log.Warning($"The game cannot be saved; the last good save stays: {failure.Message}");
+                // Also where the player may see it: the log is most likely on the same full disk.
+                string warning = $"The game cannot be saved; the last good save stays: {failure.Message}";
+                Console.Error.WriteLine(warning);
+                log.Warning(warning);
             }
             _troubleSaid = true;
             return false;

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Text;
 
 namespace Torvello.Tests;
 
@@ -8,7 +9,7 @@ public sealed class GameProcess : IDisposable
     private static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
 
     private readonly Process _process;
-    private readonly Task<string> _errors;
+    private readonly StringBuilder _errors = new();
 
     public GameProcess(string? display, string[] arguments, params (string Name, string Value)[] variables)
     {
@@ -24,7 +25,26 @@ public sealed class GameProcess : IDisposable
             start.Environment[name] = value;
         }
         _process = Process.Start(start)!;
-        _errors = _process.StandardError.ReadToEndAsync();
+        _process.ErrorDataReceived += (_, line) =>
+        {
+            lock (_errors)
+            {
+                _errors.Append(line.Data).Append('\n');
+            }
+        };
+        _process.BeginErrorReadLine();
+    }
+
+    /// <summary>What the game has written to standard error up to now.</summary>
+    public string ErrorsSoFar
+    {
+        get
+        {
+            lock (_errors)
+            {
+                return _errors.ToString();
+            }
+        }
     }
 
     /// <summary>Waits, however slow the machine is, for something that the running game must bring about.</summary>
@@ -33,7 +53,7 @@ public sealed class GameProcess : IDisposable
         var waited = Stopwatch.StartNew();
         while (!condition())
         {
-            Assert.False(_process.HasExited, $"The game ended before {what}: {(_process.HasExited ? _errors.Result : "")}");
+            Assert.False(_process.HasExited, $"The game ended before {what}: {ErrorsSoFar}");
             Assert.True(waited.Elapsed < Patience, $"Waited in vain for {what}.");
             Thread.Sleep(100);
         }
@@ -49,7 +69,9 @@ public sealed class GameProcess : IDisposable
     public (int Code, string[] ErrorLines) Outcome()
     {
         Assert.True(_process.WaitForExit(Patience), "The game did not end.");
-        return (_process.ExitCode, _errors.Result.Split('\n', StringSplitOptions.RemoveEmptyEntries));
+        // Without a time-out it also waits for the last of standard error.
+        _process.WaitForExit();
+        return (_process.ExitCode, ErrorsSoFar.Split('\n', StringSplitOptions.RemoveEmptyEntries));
     }
 
     public void Dispose()

@@ -86,6 +86,26 @@ public class LaunchTests : WorldTest
         Assert.Equal(offered, note.Contains("--language en", StringComparison.Ordinal));
     }
 
+    [Fact]
+    public void AFullDiskIsSaidOnStandardErrorAndInTheLogOnceSpaceReturns()
+    {
+        const string Warning = "The game cannot be saved; the last good save stays";
+        string log = Path.Combine(Folder, "log.txt"), draft = Path.Combine(Folder, Preferences.FileName + ".tmp");
+        File.CreateSymbolicLink(log, "/dev/full");
+        File.CreateSymbolicLink(draft, "/dev/full");
+        using var screen = new VirtualScreen(WindowSize.Smallest);
+        using var game = new GameProcess(screen.Display, ["--data", Folder, "--size", $"{WindowSize.Smallest}"]);
+        game.WaitFor("the warning on standard error", () => game.ErrorsSoFar.Contains(Warning, StringComparison.Ordinal));
+
+        File.Delete(log);
+        File.Delete(draft);
+        var (code, lines) = game.Close();
+        Assert.Equal(0, code);
+        Assert.StartsWith(Warning, Assert.Single(lines), StringComparison.Ordinal);
+        Assert.Contains(Warning, File.ReadAllText(log));
+        Assert.True(File.Exists(Path.Combine(Folder, Preferences.FileName)));
+    }
+
     private static void AssertRefuses(GameProcess game, int code, string word)
     {
         var outcome = game.Outcome();

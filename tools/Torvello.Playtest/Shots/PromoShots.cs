@@ -9,6 +9,7 @@ public static class PromoShots
     {
         ShootKit("QRVToast", QRVType.Channel.OPPO, _ => QRVGlobal.ShowToast(
             Configuration.Instance.getLanguague() == eLanguague.En ? "Advertisement request failed" : "广告加载失败"));
+        studio.ShootScreen("SaveTroubleToast", FullDiskInADrive, settle: 0.6f);
         ShootKit("QRVPrivacyPolicy", QRVType.Channel.NONE, world => world.Require<QRVTools>().ShowPrivacyPolicy());
         ShootKit("QRVAgeAppropriate", QRVType.Channel.HUAWEI, world => world.Require<QRVTools>().ShowAgeAppropriateTips());
         ShootKit("QRVTestAds", QRVType.Channel.OPPO, _ => QRVGlobal.StartAds().CallAds("nat"));
@@ -34,6 +35,21 @@ public static class PromoShots
         GuiManager.Instance.LoadScene(eScene.SceneInGame);
         world.Await(() => world.Find<GuiShowAds>() is not null, "Free ride did not start");
         world.WaitForGreen().Require<GuiShowAds>().TimeToShowAds = 0;
+        return world;
+    }
+
+    /// <summary>A drive in free ride whose data folder fills up under way, just as the toast comes in.</summary>
+    private static World FullDiskInADrive(eLanguague language)
+    {
+        string folder = Directory.CreateTempSubdirectory("torvello-full-").FullName;
+        var world = MenuVisit.Start(language, setup: new() { DataFolder = folder });
+        Configuration.Instance.SetControlSelectionShowed();
+        GuiManager.Instance.LoadScene(eScene.SceneInGame);
+        world.Await(() => world.Find<Game>()?.CarController is not null, "Free ride did not start");
+        world.WaitForGreen().RunSeconds(1);
+        File.CreateSymbolicLink(Path.Combine(folder, Preferences.FileName + ".tmp"), "/dev/full");
+        MyStore.Instance.GiveCoins(100, eCurrency.coin1);
+        world.Await(() => world.Find<QRVToast>() is not null, "The toast did not come");
         return world;
     }
 

@@ -61,6 +61,7 @@ internal static class GeneralTexts
         new("lblNotLoadedFromCloud", "Your progress could not be loaded.", "进度读取失败。"),
         new("lblLastUpdated", "Last updated", "最近更新"),
         new("lblSaveTime", "Saved on", "保存时间"),
+        new("txt_cannot_save", "Progress cannot be saved for now", "暂时无法保存进度"),
 
         new("rateit", "Rate it", "去评分"),
         new("btn_rate_it_now", "Rate it now", "立即评分"),

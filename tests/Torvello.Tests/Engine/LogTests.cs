@@ -1,0 +1,25 @@
+namespace Torvello.Tests;
+
+public sealed class LogTests : WorldTest
+{
+    [Fact]
+    public void WhatAFullDiskRefusedIsWrittenLaterWithinABound()
+    {
+        string file = Path.Combine(Folder, "log.txt");
+        File.CreateSymbolicLink(file, "/dev/full");
+        var world = EmptyWorld(new() { DataFolder = Folder });
+        string filler = new('x', 1000);
+        for (int line = 0; line < 2000; line++)
+        {
+            world.Log.Info($"line {line} {filler}");
+        }
+
+        File.Delete(file);
+        world.Log.Warning("The disk has room again.");
+        string[] written = File.ReadAllLines(file);
+        Assert.EndsWith("line 0 " + filler, written[0]);
+        Assert.InRange(written.Length, 50, 200);
+        Assert.EndsWith("more lines were lost while the disk took none.", written[^2]);
+        Assert.EndsWith("Warning: The disk has room again.", written[^1]);
+    }
+}
