@@ -91,6 +91,14 @@ public class CarSyncTests : WorldTest
         Assert.Equal(10, _car.CarRigidbody.Velocity.Z, Tolerance);
     }
 
+    [Fact]
+    public void ACarFlungAtAMillionMetresASecondStepsOn()
+    {
+        Start(host: false);
+        _car.CarRigidbody.Velocity = new(1e6f, 0, 1e6f);
+        StepWithoutStalling(seconds: 0.5f);
+    }
+
     private static string State(int z, int speed, int tick) => $"Ct/7/0/0/{z}/0/0/0/1/0/0/{speed}/0/0/0/{tick}/";
 
     /// <summary>A network game with car "7" afloat at the origin, so that only messages move it.</summary>
@@ -107,6 +115,13 @@ public class CarSyncTests : WorldTest
         _car.Id = ControlsManager.Instance.CreateControl("7").id;
         _car.CarRigidbody.HasGravity = false;
         _world.RunFrames(1);
+    }
+
+    /// <summary>Steps the world, and fails if it hangs: a stuck physics step never returns.</summary>
+    private void StepWithoutStalling(float seconds)
+    {
+        var stepping = Task.Run(() => _world.RunSeconds(seconds));
+        Assert.True(stepping.Wait(TimeSpan.FromSeconds(20)), "A step of the world hangs.");
     }
 
     private void Hand(params string[] messages) => Array.ForEach(messages, message => _network.OnMessageReceived(message.Split('/')));
