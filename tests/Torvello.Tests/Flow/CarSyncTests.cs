@@ -70,7 +70,7 @@ public class CarSyncTests : WorldTest
     }
 
     [Fact]
-    public void AMalformedStateLeavesTheCarAndItsTickAsTheyWere()
+    public void AMalformedOrImpossibleStateLeavesTheCarAndItsTickAsTheyWere()
     {
         Start(host: false);
         string[] sound = State(z: 30, speed: 5, tick: 9).Split('/');
@@ -83,7 +83,14 @@ public class CarSyncTests : WorldTest
             }
         }
         Hand("Ct/7/0/0/30/0/0/0/0/0/0/5/0/0/0/9/", "Ct/7/0/0/30/0/0/0/1e-30/0/0/5/0/0/0/9/");
-        _world.RunSeconds(0.5f);
+
+        // Speeds, spins and places that no car of the city has, each of which once flung the car out of the world for good.
+        foreach (string far in (string[])["100000", "1000000", "-1000000"])
+        {
+            Hand($"Ct/7/0/0/0/0/0/0/1/{far}/0/0/0/0/0/9/", $"Ct/7/0/0/0/0/0/0/1/0/0/0/0/{far}/0/9/", $"Ct/7/{far}/0/0/0/0/0/1/0/0/0/0/0/0/9/");
+        }
+        Hand("Ct/7/0/0/0/0/0/0/1/1,000,000.00/0/0/0/0/0/9/", "Ct/7/0/0/0/0/0/0/1/0/0/100,000.00/0/0/0/9/");
+        StepWithoutStalling(seconds: 0.5f);
         Assert.Equal(Vector3.Zero, _car.Transform.Position);
         Assert.Equal(Quaternion.Identity, _car.Transform.Rotation);
 
