@@ -70,7 +70,7 @@ public class CarSyncTests : WorldTest
     }
 
     [Fact]
-    public void AMalformedStateLeavesTheCarAndItsTickAsTheyWere()
+    public void AMalformedOrImpossibleStateLeavesTheCarAndItsTickAsTheyWere()
     {
         Start(host: false);
         string[] sound = State(z: 30, speed: 5, tick: 9).Split('/');
@@ -83,12 +83,27 @@ public class CarSyncTests : WorldTest
             }
         }
         Hand("Ct/7/0/0/30/0/0/0/0/0/0/5/0/0/0/9/", "Ct/7/0/0/30/0/0/0/1e-30/0/0/5/0/0/0/9/");
-        _world.RunSeconds(0.5f);
+
+        // Speeds, spins and places that no car of the city has, each of which once flung the car out of the world for good.
+        foreach (string far in (string[])["100000", "1000000", "-1000000"])
+        {
+            Hand($"Ct/7/0/0/0/0/0/0/1/{far}/0/0/0/0/0/9/", $"Ct/7/0/0/0/0/0/0/1/0/0/0/0/{far}/0/9/", $"Ct/7/{far}/0/0/0/0/0/1/0/0/0/0/0/0/9/");
+        }
+        Hand("Ct/7/0/0/0/0/0/0/1/1,000,000.00/0/0/0/0/0/9/", "Ct/7/0/0/0/0/0/0/1/0/0/100,000.00/0/0/0/9/");
+        StepWithoutStalling(seconds: 0.5f);
         Assert.Equal(Vector3.Zero, _car.Transform.Position);
         Assert.Equal(Quaternion.Identity, _car.Transform.Rotation);
 
         Hand(State(z: 30, speed: 5, tick: 1));
         Assert.Equal(10, _car.CarRigidbody.Velocity.Z, Tolerance);
+    }
+
+    [Fact]
+    public void ACarFlungAtAMillionMetresASecondStepsOn()
+    {
+        Start(host: false);
+        _car.CarRigidbody.Velocity = new(1e6f, 0, 1e6f);
+        StepWithoutStalling(seconds: 0.5f);
     }
 
     private static string State(int z, int speed, int tick) => $"Ct/7/0/0/{z}/0/0/0/1/0/0/{speed}/0/0/0/{tick}/";
@@ -107,6 +122,13 @@ public class CarSyncTests : WorldTest
         _car.Id = ControlsManager.Instance.CreateControl("7").id;
         _car.CarRigidbody.HasGravity = false;
         _world.RunFrames(1);
+    }
+
+    /// <summary>Steps the world, and fails if it hangs: a stuck physics step never returns.</summary>
+    private void StepWithoutStalling(float seconds)
+    {
+        var stepping = Task.Run(() => _world.RunSeconds(seconds));
+        Assert.True(stepping.Wait(TimeSpan.FromSeconds(20)), "A step of the world hangs.");
     }
 
     private void Hand(params string[] messages) => Array.ForEach(messages, message => _network.OnMessageReceived(message.Split('/')));

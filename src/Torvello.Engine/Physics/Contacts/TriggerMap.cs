@@ -18,6 +18,16 @@ internal sealed class TriggerMap
     /// <summary>A trigger over more squares than this, such as the sea, is not filed by squares: every lookup checks it.</summary>
     private const int MostSquares = 64;
 
+    /// <summary>
+    /// A mover over more squares than this, such as a body flung at thousands of metres a second, whose bounds take in
+    /// its whole way through a step, tests every trigger instead: the city has about as many, and a trigger's box is
+    /// quicker to test than a square to look up.
+    /// </summary>
+    private const int MostSquaresWalked = 1024;
+
+    /// <summary>Squares this far out share a place at the edge of the map, so that no walk over them overflows.</summary>
+    private const int FarthestSquare = 1 << 20;
+
     private readonly Dictionary<int, Square> _squares = [];
     private readonly Dictionary<Collider, Filing> _filings = [];
     private readonly Dictionary<Collider, Sighting> _sightings = [];
@@ -112,6 +122,17 @@ internal sealed class TriggerMap
         }
 
         sighting.Remember(shape, filter, squares, _changes);
+        if (squares.Count > MostSquaresWalked)
+        {
+            foreach (var (trigger, filing) in _filings)
+            {
+                if (filing.IsFiled)
+                {
+                    sighting.Look(trigger, shape, box, filter);
+                }
+            }
+            return sighting.Found;
+        }
         for (int x = squares.From.X; x <= squares.To.X; x++)
         {
             for (int z = squares.From.Z; z <= squares.To.Z; z++)
@@ -130,13 +151,20 @@ internal sealed class TriggerMap
     // shares a list, whose triggers are all checked anyway.
     private static int Key(int x, int z) => x << 16 ^ (z & 0xFFFF);
 
-    private static (int X, int Z) SquareOf(in JVector point) => ((int)MathF.Floor(point.X / SquareSize), (int)MathF.Floor(point.Z / SquareSize));
+    private static (int X, int Z) SquareOf(in JVector point) => (SquareOf(point.X), SquareOf(point.Z));
+
+    // A coordinate that is no number falls in square 0; any trigger there is still tested shape against shape.
+    private static int SquareOf(float metres) => (int)Math.Clamp(MathF.Floor(metres / SquareSize), -FarthestSquare, FarthestSquare);
 
     private bool HasChangedSince(Squares squares, int changes)
     {
         if (_lastEmptied > changes || _largeChangedAt > changes)
         {
             return true;
+        }
+        if (squares.Count > MostSquaresWalked)
+        {
+            return _changes > changes;
         }
         for (int x = squares.From.X; x <= squares.To.X; x++)
         {
@@ -171,7 +199,7 @@ internal sealed class TriggerMap
         }
         (filing.Squares, filing.Box, filing.Position, filing.Orientation, filing.IsFiled) = (squares, box, position, orientation, true);
         _changes++;
-        filing.IsLarge = (long)(squares.To.X - squares.From.X + 1) * (squares.To.Z - squares.From.Z + 1) > MostSquares;
+        filing.IsLarge = squares.Count > MostSquares;
         if (filing.IsLarge)
         {
             _large.Add(trigger);
@@ -217,7 +245,10 @@ internal sealed class TriggerMap
         }
     }
 
-    private readonly record struct Squares((int X, int Z) From, (int X, int Z) To);
+    private readonly record struct Squares((int X, int Z) From, (int X, int Z) To)
+    {
+        public long Count => ((long)To.X - From.X + 1) * ((long)To.Z - From.Z + 1);
+    }
 
     private struct Filing
     {
@@ -264,13 +295,18 @@ internal sealed class TriggerMap
         {
             foreach (var trigger in triggers)
             {
-                if (_count < _found.Length && trigger.Shape is { } other && !JBoundingBox.Disjoint(box, other.WorldBoundingBox)
-                    && filter.Sees(trigger) && !Found.Contains(trigger)
-                    && NarrowPhase.Overlap(shape, other, shape.RigidBody.Orientation, other.RigidBody.Orientation,
-                        shape.RigidBody.Position, other.RigidBody.Position))
-                {
-                    _found[_count++] = trigger;
-                }
+                Look(trigger, shape, box, filter);
+            }
+        }
+
+        public void Look(Collider trigger, RigidBodyShape shape, in JBoundingBox box, in QueryFilter filter)
+        {
+            if (_count < _found.Length && trigger.Shape is { } other && !JBoundingBox.Disjoint(box, other.WorldBoundingBox)
+                && filter.Sees(trigger) && !Found.Contains(trigger)
+                && NarrowPhase.Overlap(shape, other, shape.RigidBody.Orientation, other.RigidBody.Orientation,
+                    shape.RigidBody.Position, other.RigidBody.Position))
+            {
+                _found[_count++] = trigger;
             }
         }
     }

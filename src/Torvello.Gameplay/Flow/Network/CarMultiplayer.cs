@@ -17,6 +17,13 @@ public sealed class CarMultiplayer : Component, IMultiplayerSync
     // A rotation has the length 1, give or take its rounding; one near 0 would normalise to no number.
     private const float ShortestRotation = 0.5f;
 
+    // No car of the city is ever further out, faster or spinning faster than this: the island spans about 2 km, the
+    // fastest car is held below 120 m/s, and one tumbling from a crash turns a few times a second. A state beyond them
+    // would fling the car out of the world, so it is dropped like any malformed one.
+    private const float FarthestPlace = 10_000;
+    private const float FastestSpeed = 1_000;
+    private const float FastestSpin = 100;
+
     private MultiplayerController? _network;
     private CarControls? _controls;
     private bool _sendControls;
@@ -132,10 +139,10 @@ public sealed class CarMultiplayer : Component, IMultiplayerSync
         {
             return null;
         }
-        var rotation = new Quaternion(numbers[3], numbers[4], numbers[5], numbers[6]);
-        return rotation.Length() < ShortestRotation
-            ? null
-            : new CarState(new(numbers), Quaternion.Normalize(rotation), new(numbers.AsSpan(7)), new(numbers.AsSpan(10)), tick);
+        var (place, rotation) = (new Vector3(numbers), new Quaternion(numbers[3], numbers[4], numbers[5], numbers[6]));
+        var (velocity, spin) = (new Vector3(numbers.AsSpan(7)), new Vector3(numbers.AsSpan(10)));
+        bool isPossible = place.Length() <= FarthestPlace && velocity.Length() <= FastestSpeed && spin.Length() <= FastestSpin;
+        return rotation.Length() < ShortestRotation || !isPossible ? null : new CarState(place, Quaternion.Normalize(rotation), velocity, spin, tick);
     }
 
     /// <summary>Guesses where the host's car will be by the next message, if it goes on speeding up as it did since the last.</summary>

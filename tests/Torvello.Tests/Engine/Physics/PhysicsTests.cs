@@ -106,6 +106,27 @@ public sealed class PhysicsTests : WorldTest
     }
 
     [Fact]
+    public void ABodyFlungAtAMillionMetresASecondMeetsTheTriggersWhereItLands()
+    {
+        // A fast body's bounds take in its whole way through a step: here 20 km by 20 km, far more squares than triggers.
+        var sea = _world.Spawn(new SceneObject("Sea", new(0, 1, 0)).With(new BoxCollider(new(100_000, 4, 100_000)) { IsTrigger = true })).Add(new Ear());
+        var (first, second) = (Gate(new(20_000, 1, 20_000)), Gate(new(40_000, 1, 40_000)));
+        var passed = Gate(new(10_000, 1, 10_000));
+        var shot = new Body { HasGravity = false, IsFast = true, Velocity = new(1e6f, 0, 1e6f) };
+        _world.Spawn(new SceneObject("Shot", new(0, 1, 0)).With(shot, new BoxCollider(Vector3.One)));
+
+        _world.RunSeconds(0.1f);
+
+        Assert.True(shot.Transform.Position.X > 60_000);
+        Assert.Equal(["in Shot", "out Shot"], sea.Log);
+        Assert.Equal(["in Shot", "out Shot"], first.Log);
+        Assert.Equal(["in Shot", "out Shot"], second.Log);
+        Assert.Empty(passed.Log);
+
+        Ear Gate(Vector3 centre) => _world.Spawn(new SceneObject("Gate", centre).With(new BoxCollider(new(10)) { IsTrigger = true })).Add(new Ear());
+    }
+
+    [Fact]
     public void AColliderTurnedAndMovedInOneFrameIsFoundWhereItNowLies()
     {
         var bar = _world.Spawn(new SceneObject("Bar", new(0, 5, 50)).With(new BoxCollider(new(10, 1, 1))));
