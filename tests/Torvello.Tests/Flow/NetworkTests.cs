@@ -123,12 +123,13 @@ public class NetworkTests : WorldTest
         Assert.True(stranger.Open() && stranger.Connect(Loopback, relay.Port));
         var connection = Next(stranger).Connection;
 
-        // The host hears nothing more from the stranger, which answers none of its farewells and keeps its ping.
+        // The stranger stays silent to the host, which drops it and waits for a farewell that never comes; then its ping arrives.
         relay.Cut();
         connection.Send(Datagram.Encode("Pi/99/"));
         Assert.Equal(TransportEventKind.Disconnect, Next(stranger).Kind);
         relay.Replay();
 
+        // A pong for the stranger would be queued before the seated client's own.
         Assert.DoesNotContain("Po/99/", Ping(seated, line, "77"), StringComparison.Ordinal);
         Assert.Equal(1, host.Require<LANMultiplayer>().Clients);
     }
