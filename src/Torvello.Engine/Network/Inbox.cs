@@ -54,14 +54,18 @@ internal sealed class Inbox(Func<ReadOnlySpan<byte>, bool>? isWellFormed)
         }, TaskScheduler.Default);
     }
 
-    /// <summary>A connect seats a peer that this side called; the first datagram of a peer that called in brings its connect.</summary>
+    /// <summary>
+    /// A connect seats a peer that this side called; the first datagram of a peer that called in brings its connect.
+    /// A datagram of a peer that holds no seat is dropped.
+    /// </summary>
     public void Post(TransportEventKind kind, Connection connection, ReadOnlySpan<byte> data = default)
     {
         lock (_gate)
         {
             if (kind == TransportEventKind.Data)
             {
-                if (data.Length > Transport.LargestDatagram || connection.Unread >= MostUnreadPerPeer)
+                // A peer that was dropped, or seated before a clear, can still have datagrams on the way.
+                if (!_seated.Contains(connection) || data.Length > Transport.LargestDatagram || connection.Unread >= MostUnreadPerPeer)
                 {
                     return;
                 }

@@ -114,6 +114,27 @@ public class NetworkTests : WorldTest
     }
 
     [Fact]
+    public void ADatagramFromAPeerThatLostItsSeatIsNotHeard()
+    {
+        var host = Host();
+        using var seated = Join(host, out var line);
+        using var relay = new Relay(_port);
+        using var stranger = new Transport(host.Log);
+        Assert.True(stranger.Open() && stranger.Connect(Loopback, relay.Port));
+        var connection = Next(stranger).Connection;
+
+        // The stranger stays silent to the host, which drops it and waits for a farewell that never comes; then its ping arrives.
+        relay.Cut();
+        connection.Send(Datagram.Encode("Pi/99/"));
+        Assert.Equal(TransportEventKind.Disconnect, Next(stranger).Kind);
+        relay.Replay();
+
+        // A pong for the stranger would be queued before the seated client's own.
+        Assert.DoesNotContain("Po/99/", Ping(seated, line, "77"), StringComparison.Ordinal);
+        Assert.Equal(1, host.Require<LANMultiplayer>().Clients);
+    }
+
+    [Fact]
     public async Task ASilentWebSocketLosesItsSeat()
     {
         var lobby = Host().Require<LANMultiplayer>();
@@ -275,7 +296,8 @@ public class NetworkTests : WorldTest
         }
     }
 
-    private void Ping(Transport peer, Connection connection, string participant)
+    /// <summary>The answers up to the pong.</summary>
+    private string Ping(Transport peer, Connection connection, string participant)
     {
         string answers = "";
         while (!answers.Contains($"Po/{participant}/"))
@@ -283,6 +305,7 @@ public class NetworkTests : WorldTest
             answers += Exchange(peer, connection, $"Pi/{participant}/");
             Assert.True(answers.Length < 20 * Datagram.Size);
         }
+        return answers;
     }
 
     private Transport Dial(World host, out Connection connection)
@@ -317,6 +340,74 @@ public class NetworkTests : WorldTest
             Assert.True(waited.Elapsed < TimeSpan.FromSeconds(30), "The network stayed silent.");
             _games.ForEach(game => game.RunFrames(1));
             Thread.Sleep(1);
+        }
+    }
+
+    /// <summary>Stands between a peer and the host on loopback, and once cut, keeps what the peer says to itself.</summary>
+    private sealed class Relay : IDisposable
+    {
+        private readonly UdpClient _socket = new(new IPEndPoint(IPAddress.Loopback, 0));
+        private readonly IPEndPoint _host;
+        private readonly List<byte[]> _kept = [];
+        private readonly Task _forwarding;
+        private IPEndPoint? _peer;
+        private volatile bool _isCut;
+
+        public Relay(int hostPort)
+        {
+            _host = new IPEndPoint(IPAddress.Loopback, hostPort);
+            _forwarding = Task.Run(Forward);
+        }
+
+        public int Port => ((IPEndPoint)_socket.Client.LocalEndPoint!).Port;
+
+        public void Cut() => _isCut = true;
+
+        /// <summary>Sends the host all that the peer said since the cut.</summary>
+        public void Replay()
+        {
+            lock (_kept)
+            {
+                _kept.ForEach(packet => _socket.Send(packet, _host));
+            }
+        }
+
+        public void Dispose()
+        {
+            _socket.Dispose();
+            _forwarding.Wait();
+        }
+
+        private async Task Forward()
+        {
+            try
+            {
+                while (true)
+                {
+                    var received = await _socket.ReceiveAsync();
+                    var (packet, sender) = (received.Buffer, received.RemoteEndPoint);
+                    if (sender.Equals(_host))
+                    {
+                        _socket.Send(packet, _peer);
+                    }
+                    else if (_isCut)
+                    {
+                        _peer = sender;
+                        lock (_kept)
+                        {
+                            _kept.Add(packet);
+                        }
+                    }
+                    else
+                    {
+                        _peer = sender;
+                        _socket.Send(packet, _host);
+                    }
+                }
+            }
+            catch (Exception end) when (end is SocketException or ObjectDisposedException)
+            {
+            }
         }
     }
 }
