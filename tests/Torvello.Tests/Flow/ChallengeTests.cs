@@ -91,6 +91,43 @@ public sealed class ChallengeTests : MissionTest
         Assert.Equal(2 * 150 + 400, Silver - before);
     }
 
+    [Theory]
+    [InlineData(3, 0)]
+    [InlineData(8, 2.5f)]
+    public void ADriftChallengeScoresTwiceItsDriftsAndPaysThatPlusItsJumps(int slides, float hangSeconds)
+    {
+        var world = Begin(eMission.drift);
+        var (silver, score) = (Silver, new Scores().getScore());
+        var car = Game.CarController!;
+        var pad = CityPlaces.OfKind(LotKind.DriftPad).First(lot => lot.Contains(car.Transform.Position.OnMap()));
+
+        // The drifts as the HUD shows them, each taken when it ends.
+        float drifted = 0, shown = 0;
+        for (int slide = 0; slide < slides; slide++)
+        {
+            world.PutCar(pad.Centre.AtHeight(), Turn.Yaw(pad.Inward.Heading()));
+            car.CarRigidbody.Velocity = (pad.Inward * 25 + pad.Inward.Right() * (slide % 2 == 0 ? 12 : -12)).AtHeight();
+            Tally(seconds: 0.4f);
+        }
+        world.PutCar(pad.Centre.AtHeight(), Turn.Yaw(pad.Inward.Heading()));
+        Tally(seconds: 5, until: () => Game.LastDrift == 0);
+        Assert.True(drifted > 100, $"The slides drifted {drifted}.");
+        Game.HangTimeAmount = hangSeconds;
+        world.Skip(() => Live.Finished);
+
+        int doubled = (int)(2 * drifted);
+        Assert.Equal((doubled, doubled + (int)(hangSeconds * Game.HangTimeScore)), (new Scores().getScore() - score, Silver - silver));
+
+        void Tally(float seconds, Func<bool>? until = null) => world.RunUntil(
+            () =>
+            {
+                drifted += Game.LastDrift == 0 ? shown : 0;
+                shown = Game.LastDrift;
+                return until?.Invoke() == true;
+            },
+            seconds);
+    }
+
     private static void Roll(World world, float kmh, float seconds) => world.RunUntil(
         () =>
         {

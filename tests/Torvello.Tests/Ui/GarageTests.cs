@@ -1,3 +1,4 @@
+using System.Globalization;
 using Torvello.Content;
 
 namespace Torvello.Tests;
@@ -48,6 +49,29 @@ public sealed class GarageTests : WorldTest
         world.Press("btnWheels");
 
         Assert.Equal((Car.Paints[kept].Color, kept), (paint.Colour, Choices.getPaint(eCar.carGolf)));
+    }
+
+    [Theory]
+    [InlineData("btnUpgrades", "item1")]
+    [InlineData("btnUpgrades", "item8")]
+    [InlineData("btnPaints", "item1")]
+    public void BuyTakesExactlyThePriceThatTheCheckoutShows(string category, string item)
+    {
+        var world = InGarage(silver: 100_000);
+        var price = world.Require<GuiGarage>().Checkout.Price;
+        world.Press(category);
+        world.Press(item);
+        int shown = int.Parse(price.Text.Value, NumberStyles.AllowThousands, CultureInfo.GetCultureInfo("en-US"));
+        var (coin1, coin2) = (price.Coin1.Active, price.Coin2.Active);
+        Assert.True(price.Text.IsRunning && shown > 0 && coin1 != coin2, $"The checkout shows {price.Text.Value}.");
+        var before = Balances();
+
+        world.Press("btnBuy");
+
+        Assert.Equal(coin1 ? (shown, 0) : (0, shown), (before.Silver - Balances().Silver, before.Gold - Balances().Gold));
+
+        static (int Silver, int Gold) Balances() =>
+            ((int)MyStore.Instance.FindCurrency(eCurrency.coin1)!.stock, (int)MyStore.Instance.FindCurrency(eCurrency.coin2)!.stock);
     }
 
     [Fact]

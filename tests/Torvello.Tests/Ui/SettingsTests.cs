@@ -1,3 +1,5 @@
+using Torvello.Content;
+
 namespace Torvello.Tests;
 
 public sealed class SettingsTests : WorldTest
@@ -38,6 +40,22 @@ public sealed class SettingsTests : WorldTest
 
         Assert.Equal(kept, Configuration.Instance.getLanguague());
         Assert.Contains(title, screen.YSmianban.ShownTexts());
+    }
+
+    [Theory]
+    [InlineData(eLanguague.Zh, "btnEn", eLanguague.En, "GARAGE")]
+    [InlineData(eLanguague.En, "btnZh", eLanguague.Zh, "车库")]
+    public void ALanguagePickedInTheSettingsIsTheLanguageOfTheNextStart(eLanguague before, string button, eLanguague picked, string garage)
+    {
+        using (var first = Watch(MenuVisit.Start(before, setup: new() { DataFolder = Folder })))
+        {
+            Array.ForEach(["btnSettings", "btnLanguage", button, "btnOk"], name => first.Press(name));
+        }
+
+        var world = Watch(TorvelloGame.Start(new() { DataFolder = Folder }));
+        world.WaitForScreen(nameof(GuiCarSelection));
+        Assert.Equal(picked, Configuration.Instance.getLanguague());
+        Assert.Contains(garage, world.Button("btnGarage")!.ShownTexts());
     }
 
     private World InSettings()
