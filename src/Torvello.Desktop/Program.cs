@@ -12,7 +12,21 @@ internal static class Program
     private static int Main(string[] arguments)
     {
         var language = new Option<string>("--language") { Description = "Stores the language, as the picker in the settings would." }.AcceptOnlyFromAmong("en", "zh");
-        var data = new Option<string>("--data") { Description = "The folder of the save and the log.", HelpName = "DIR", DefaultValueFactory = _ => DataFolder.Default };
+        var data = new Option<string>("--data")
+        {
+            Description = "The folder of the save and the log.",
+            HelpName = "DIR",
+            DefaultValueFactory = _ => DataFolder.Default,
+            CustomParser = result =>
+            {
+                string folder = result.Tokens[0].Value;
+                if (folder.Length == 0)
+                {
+                    result.AddError($"--data wants a folder such as {DataFolder.Default}, in which the save and the log are kept.");
+                }
+                return folder;
+            },
+        };
         var size = WindowSize.NewOption();
         var fullscreen = new Option<bool>("--fullscreen") { Description = "Fills the screen. F11 switches while playing." };
         var seed = new Option<int?>("--seed")
@@ -21,9 +35,16 @@ internal static class Program
             HelpName = "N",
             CustomParser = result =>
             {
-                if (int.TryParse(result.Tokens[0].Value, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out int number))
+                string given = result.Tokens[0].Value;
+                if (int.TryParse(given, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out int number))
                 {
                     return number;
+                }
+                if (BigInteger.TryParse(given, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var whole))
+                {
+                    result.AddError(string.Create(CultureInfo.InvariantCulture,
+                        $"--seed wants a whole number from {int.MinValue} up to {int.MaxValue}: {given} is too {(whole.Sign < 0 ? "small" : "large")}."));
+                    return null;
                 }
                 result.AddError("--seed wants a whole number such as 7, from which chance is drawn: the same seed and the same play give the same game.");
                 return null;

@@ -12,8 +12,13 @@ public sealed class GameProcess : IDisposable
     private readonly StringBuilder _errors = new();
 
     public GameProcess(string? display, string[] arguments, params (string Name, string Value)[] variables)
+        : this("Torvello.Desktop", display, arguments, variables)
     {
-        var start = new ProcessStartInfo("dotnet", [Path.Combine(AppContext.BaseDirectory, "Torvello.Desktop.dll"), .. arguments]) { RedirectStandardError = true };
+    }
+
+    private GameProcess(string program, string? display, string[] arguments, (string Name, string Value)[] variables)
+    {
+        var start = new ProcessStartInfo("dotnet", [Path.Combine(AppContext.BaseDirectory, program + ".dll"), .. arguments]) { RedirectStandardError = true };
         start.Environment["DISPLAY"] = display;
         // As on a machine without a Wayland session, where a probe for one would print an error of the Wayland library.
         start.Environment.Remove("WAYLAND_DISPLAY");
@@ -34,6 +39,10 @@ public sealed class GameProcess : IDisposable
         };
         _process.BeginErrorReadLine();
     }
+
+    /// <summary>The playtest tool, started as a developer would start it.</summary>
+    public static GameProcess Playtest(string? display, string[] arguments, params (string Name, string Value)[] variables) =>
+        new("Torvello.Playtest", display, arguments, variables);
 
     /// <summary>What the game has written to standard error up to now.</summary>
     public string ErrorsSoFar

@@ -11,9 +11,14 @@ public class LaunchTests : WorldTest
     [InlineData("--language fr", 2, "fr")]
     [InlineData("--size 12by7", 2, "--size")]
     [InlineData("--seed many", 2, "--seed wants a whole number")]
+    [InlineData("--seed 99999999999", 2, "--seed wants a whole number from -2147483648 up to 2147483647: 99999999999 is too large.")]
+    [InlineData("--seed -99999999999", 2, "-99999999999 is too small.")]
+    [InlineData("--data \"\"", 2, "--data wants a folder such as ")]
     public void WithoutADisplayOrWithAWrongOptionItSaysSoInOneLine(string options, int code, string word)
     {
-        using var game = new GameProcess(display: null, ["--data", Folder, .. options.Split(' ', StringSplitOptions.RemoveEmptyEntries)]);
+        // "" stands for an empty argument; a row that names its own --data gets no folder of the test's.
+        string[] words = [.. options.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(token => token == "\"\"" ? "" : token)];
+        using var game = new GameProcess(display: null, words.Contains("--data") ? words : ["--data", Folder, .. words]);
 
         AssertRefuses(game, code, word);
     }

@@ -9,7 +9,15 @@ public static class PromoShots
     {
         ShootKit("QRVToast", QRVType.Channel.OPPO, _ => QRVGlobal.ShowToast(
             Configuration.Instance.getLanguague() == eLanguague.En ? "Advertisement request failed" : "广告加载失败"));
-        studio.ShootScreen("SaveTroubleToast", FullDiskInADrive, settle: 0.6f);
+        var drives = Directory.CreateTempSubdirectory("torvello-full-");
+        try
+        {
+            studio.ShootScreen("SaveTroubleToast", language => FullDiskInADrive(language, drives.CreateSubdirectory($"{language}").FullName), settle: 0.6f);
+        }
+        finally
+        {
+            drives.Delete(recursive: true);
+        }
         ShootKit("QRVPrivacyPolicy", QRVType.Channel.NONE, world => world.Require<QRVTools>().ShowPrivacyPolicy());
         ShootKit("QRVAgeAppropriate", QRVType.Channel.HUAWEI, world => world.Require<QRVTools>().ShowAgeAppropriateTips());
         ShootKit("QRVTestAds", QRVType.Channel.OPPO, _ => QRVGlobal.StartAds().CallAds("nat"));
@@ -38,19 +46,41 @@ public static class PromoShots
         return world;
     }
 
-    /// <summary>A drive in free ride whose data folder fills up under way, just as the toast comes in.</summary>
-    private static World FullDiskInADrive(eLanguague language)
+    /// <summary>A drive in free ride whose data folder, one of the caller's, fills up under way, just as the toast comes in.</summary>
+    private static World FullDiskInADrive(eLanguague language, string folder)
     {
-        string folder = Directory.CreateTempSubdirectory("torvello-full-").FullName;
         var world = MenuVisit.Start(language, setup: new() { DataFolder = folder });
-        Configuration.Instance.SetControlSelectionShowed();
-        GuiManager.Instance.LoadScene(eScene.SceneInGame);
-        world.Await(() => world.Find<Game>()?.CarController is not null, "Free ride did not start");
-        world.WaitForGreen().RunSeconds(1);
-        File.CreateSymbolicLink(Path.Combine(folder, Preferences.FileName + ".tmp"), "/dev/full");
-        MyStore.Instance.GiveCoins(100, eCurrency.coin1);
-        world.Await(() => world.Find<QRVToast>() is not null, "The toast did not come");
-        return world;
+        try
+        {
+            Configuration.Instance.SetControlSelectionShowed();
+            GuiManager.Instance.LoadScene(eScene.SceneInGame);
+            world.Await(() => world.Find<Game>()?.CarController is not null, "Free ride did not start");
+            world.WaitForGreen().RunSeconds(1);
+            world.Await(() => FillDisk(Path.Combine(folder, Preferences.FileName + ".tmp")), "A draft of the save stayed in the way");
+            MyStore.Instance.GiveCoins(100, eCurrency.coin1);
+            world.Await(() => world.Find<QRVToast>() is not null, "The toast did not come");
+            return world;
+        }
+        catch
+        {
+            // Quit before the folder goes, or a last save could land in it as it is removed.
+            world.Dispose();
+            throw;
+        }
+    }
+
+    /// <summary>Points the save's draft at a full device. False while the writer has a draft of its own, which it soon moves into place.</summary>
+    private static bool FillDisk(string draft)
+    {
+        try
+        {
+            File.CreateSymbolicLink(draft, "/dev/full");
+            return true;
+        }
+        catch (IOException) when (Path.Exists(draft))
+        {
+            return false;
+        }
     }
 
     private static World Bubbles(eLanguague language, int pressed)

@@ -14,6 +14,9 @@ public static class WonInWindow
 {
     private const float PictureEvery = 0.5f, PicturedSeconds = 7;
 
+    /// <summary>Five seconds at 60 frames a second; a card closes in the frame that its key goes down.</summary>
+    private const int CardFrames = 5 * 60;
+
     public static Command Verb()
     {
         var folder = new Argument<DirectoryInfo>("DIR") { Description = "Where the PNG files go." };
@@ -43,14 +46,8 @@ public static class WonInWindow
             Main.Instance.MissionManager.MissionInfo = new(eMission.arrive, 0);
             GuiManager.Instance.LoadScene(eScene.SceneInGame);
             Until(() => world.Find<Game>()?.CarController is not null, "No car was spawned");
-            Until(() =>
-            {
-                if (world.Screen(nameof(GuiTutorialMission)) is not null)
-                {
-                    Press(Key.Enter);
-                }
-                return Game.Instance.CarController?.GetCanShift() == true;
-            }, "The lights did not turn green");
+            CloseCard(world, host.RunFrame);
+            Until(() => Game.Instance.CarController?.GetCanShift() == true, "The lights did not turn green");
             var mission = world.Require<MissionManager>().MissionInstance!;
             var driver = MissionDriver.For(world);
             driver.Advance = host.RunFrame;
@@ -74,15 +71,6 @@ public static class WonInWindow
             report.Print(new { language = tag, verdict = result.Sheet.TextMission.Value, total = result.TextTotalScore.Value, pictures = folder.FullName });
             report.ExpectNoErrors(world);
 
-            // As a player presses: the key goes down in one frame and comes up in the next.
-            void Press(Key key)
-            {
-                world.Input.Feed.KeyDown(key);
-                host.RunFrame();
-                world.Input.Feed.KeyUp(key);
-                host.RunFrame();
-            }
-
             void Until(Func<bool> condition, string failure)
             {
                 for (var waited = Stopwatch.StartNew(); !condition(); host.RunFrame())
@@ -96,5 +84,25 @@ public static class WonInWindow
         }
         data.Delete(recursive: true);
         return report.ExitCode;
+    }
+
+    /// <summary>
+    /// Presses Enter as a player does, down in one frame and up in the next, until the mission's intro card has gone. A card
+    /// that stays for <see cref="CardFrames"/> frames of <paramref name="frame"/>, one frame of the window, is named.
+    /// </summary>
+    public static void CloseCard(World world, Action frame)
+    {
+        for (int frames = 0; world.Screen(nameof(GuiTutorialMission)) is not null; frames += 2)
+        {
+            if (frames >= CardFrames)
+            {
+                throw new InvalidOperationException(
+                    $"The mission card {nameof(GuiTutorialMission)} did not close on Enter within {CardFrames} frames; open are: {string.Join(", ", world.OpenScreens())}.");
+            }
+            world.Input.Feed.KeyDown(Key.Enter);
+            frame();
+            world.Input.Feed.KeyUp(Key.Enter);
+            frame();
+        }
     }
 }
