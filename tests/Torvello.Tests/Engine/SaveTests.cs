@@ -61,6 +61,8 @@ public sealed class SaveTests : WorldTest
     [InlineData("{\"string\": {\"name\": \"\\ud800\"}}")]
     [InlineData("{\"some other file\": true}")]
     [InlineData("{\"int\": {\"coins\": 9, \"name\": \"one\"}}")]
+    [InlineData("{}")]
+    [InlineData("{\"int\": {\"coins\": 9}}")]
     public void AnUnreadableSaveIsKeptAsideAndItsBackupLoaded(string damaged)
     {
         SaveCoins(1);
@@ -230,7 +232,7 @@ public sealed class SaveTests : WorldTest
         }
         folder = Directory.CreateDirectory(Path.Combine(folder, new string('d', 4065 - folder.Length))).FullName;
         string save = Path.Combine(folder, Preferences.FileName);
-        File.WriteAllText(save + ".bak", "{\"int\": {\"coins\": 7}}");
+        File.WriteAllText(save + ".bak", "{\"int\": {\"coins\": 7}, \"float\": {}, \"string\": {}}");
         MakePipe(save);
 
         var run = Task.Run(() =>
