@@ -122,7 +122,8 @@ internal sealed class SaveFile(string path, Log log)
         }
     }
 
-    // A directory or a pipe where the save needs a file. A device is left, for it takes a draft as a disk does, or is as full as one.
+    // A directory, a pipe or a link that leads nowhere, where the save needs a file. A device is left, for it takes a draft
+    // as a disk does, or is as full as one.
     private void FindWhatIsInTheWay()
     {
         foreach (string file in (string[])[path, _backup, _draft, _backupDraft])

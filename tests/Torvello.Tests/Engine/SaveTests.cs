@@ -193,6 +193,8 @@ public sealed class SaveTests : WorldTest
     [InlineData("", "directory", 1)]
     [InlineData(".tmp", "pipe", 2)]
     [InlineData(".tmp", "directory", 2)]
+    [InlineData(".tmp", "ring of links", 2)]
+    [InlineData(".tmp", "link to nowhere", 2)]
     [InlineData(".bak", "pipe", 0)]
     [InlineData(".bak", "directory", 0)]
     public void WhatIsNoFileIsKeptAsideFromTheSaveItsDraftAndItsBackup(string name, string thing, int coinsFound)
@@ -206,19 +208,27 @@ public sealed class SaveTests : WorldTest
         }
         string odd = SavePath + name;
         File.Delete(odd);
-        if (thing == "pipe")
+        switch (thing)
         {
-            MakePipe(odd);
-        }
-        else
-        {
-            File.WriteAllText(Path.Combine(Directory.CreateDirectory(odd).FullName, "keepsake"), "kept");
+            case "pipe":
+                MakePipe(odd);
+                break;
+            case "directory":
+                File.WriteAllText(Path.Combine(Directory.CreateDirectory(odd).FullName, "keepsake"), "kept");
+                break;
+            case "ring of links":
+                File.CreateSymbolicLink(odd, odd + ".link");
+                File.CreateSymbolicLink(odd + ".link", odd);
+                break;
+            default:
+                File.CreateSymbolicLink(odd, Path.Combine(Folder, "gone", "draft"));
+                break;
         }
 
         Assert.Equal(coinsFound, SaveCoinsBeside(odd, 3));
         Assert.Equal(3, SaveCoins(4));
         Assert.Equal(3, (int)JsonNode.Parse(File.ReadAllText(SavePath + ".bak"))!["int"]!["coins"]!);
-        Assert.True(thing == "pipe" ? File.Exists(odd + ".unreadable-1") : File.Exists(Path.Combine(odd + ".unreadable-1", "keepsake")));
+        Assert.True(thing == "directory" ? File.Exists(Path.Combine(odd + ".unreadable-1", "keepsake")) : File.Exists(odd + ".unreadable-1"));
     }
 
     [Fact]
