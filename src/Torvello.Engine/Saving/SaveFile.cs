@@ -91,11 +91,20 @@ internal sealed class SaveFile(string path, Log log)
         File.Move(_backupDraft, _backup, overwrite: true);
     }
 
+    // A draft that the disk took in part is removed, for it holds the last of the space. A device in its place stays.
     private static void WriteToDisk(string file, Action<Stream> write)
     {
-        using var stream = new FileStream(file, FileMode.Create, FileAccess.Write, FileShare.Read, bufferSize: 0);
-        write(stream);
-        stream.Flush(flushToDisk: true);
+        try
+        {
+            using var stream = new FileStream(file, FileMode.Create, FileAccess.Write, FileShare.Read, bufferSize: 0);
+            write(stream);
+            stream.Flush(flushToDisk: true);
+        }
+        catch when (DiskEntry.Of(file) == DiskEntry.Kind.File)
+        {
+            File.Delete(file);
+            throw;
+        }
     }
 
     private SaveReading? Read(string file)

@@ -1,6 +1,7 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
 using System.Text.Json.Nodes;
+using Torvello.Content;
 
 namespace Torvello.Tests;
 
@@ -229,6 +230,18 @@ public sealed class SaveTests : WorldTest
         Assert.Equal(3, SaveCoins(4));
         Assert.Equal(3, (int)JsonNode.Parse(File.ReadAllText(SavePath + ".bak"))!["int"]!["coins"]!);
         Assert.True(thing == "directory" ? File.Exists(Path.Combine(odd + ".unreadable-1", "keepsake")) : File.Exists(odd + ".unreadable-1"));
+    }
+
+    [Fact]
+    public void OnADiskTooSmallForASaveTheFailedDraftGivesItsSpaceBack()
+    {
+        using var disk = new SmallDisk(Path.Combine(Folder, "disk"), kilobytes: 64);
+        var world = Watch(TorvelloGame.Start(new() { DataFolder = disk.Folder }));
+        world.RunSeconds(3);
+        world.Dispose();
+
+        Assert.Equal(["log.txt"], Directory.GetFiles(disk.Folder).Select(Path.GetFileName));
+        Assert.Contains("The game cannot be saved", File.ReadAllText(Path.Combine(disk.Folder, "log.txt")));
     }
 
     [Fact]
