@@ -77,7 +77,7 @@ public sealed class Log : IDisposable
             }
             if (_path is not null && !_closed && _linesWritten++ < MostLinesWritten)
             {
-                string line = string.Create(CultureInfo.InvariantCulture, $"{_clock.GetLocalNow():HH:mm:ss.fff} {level}: {message}");
+                string line = Line(level, message);
                 if (!WriteWaiting() || !TryWrite(line))
                 {
                     Keep(line);
@@ -109,12 +109,17 @@ public sealed class Log : IDisposable
             _waiting.Dequeue();
             _charactersWaiting -= line.Length;
         }
-        if (_waiting.Count == 0 && _linesLost > 0 && TryWrite($"{_linesLost} more lines were lost while the disk took none."))
+        if (_waiting.Count == 0 && _linesLost > 0 && TryWrite(Line(LogLevel.Warning, LinesLost())))
         {
             _linesLost = 0;
         }
         return _waiting.Count == 0 && _linesLost == 0;
     }
+
+    private string LinesLost() =>
+        _linesLost == 1 ? "1 more line was lost while the disk took none." : $"{_linesLost} more lines were lost while the disk took none.";
+
+    private string Line(LogLevel level, string message) => string.Create(CultureInfo.InvariantCulture, $"{_clock.GetLocalNow():HH:mm:ss.fff} {level}: {message}");
 
     private bool TryWrite(string line) => _path is { } path && TryFile(() =>
     {

@@ -8,8 +8,9 @@ namespace Torvello.Engine;
 /// </summary>
 internal static partial class DiskEntry
 {
-    // From the system's headers: the current directory, the type bits of a mode and the types among them.
+    // From the system's headers: the current directory, not following a last link, the type bits of a mode and the types among them.
     private const int CurrentDirectory = -100;
+    private const int LinkItself = 0x100;
     private const uint TypeWanted = 1;
     private const int TypeBits = 0xF000;
     private const int FileType = 0x8000;
@@ -17,7 +18,7 @@ internal static partial class DiskEntry
     private const int CharacterDeviceType = 0x2000;
     private const int BlockDeviceType = 0x6000;
 
-    /// <summary>What a name holds once links are followed. <see cref="Other"/> is a pipe or a socket.</summary>
+    /// <summary>What a name holds once links are followed. <see cref="Other"/> is a pipe, a socket or a link that leads nowhere.</summary>
     public enum Kind
     {
         None,
@@ -29,7 +30,7 @@ internal static partial class DiskEntry
 
     public static Kind Of(string path)
     {
-        if (OperatingSystem.IsLinux() && Ask(() => Statx(CurrentDirectory, path, 0, TypeWanted, out var status) == 0 ? status.Mode : -1) is int mode and >= 0)
+        if (OperatingSystem.IsLinux() && ModeOf(path, 0) is int mode and >= 0)
         {
             return (mode & TypeBits) switch
             {
@@ -39,11 +40,18 @@ internal static partial class DiskEntry
                 _ => Kind.Other,
             };
         }
+        // A link to a name that is not there, or one of a ring of links: nothing can be written through it.
+        if (OperatingSystem.IsLinux() && ModeOf(path, LinkItself) >= 0)
+        {
+            return Kind.Other;
+        }
         return Directory.Exists(path) ? Kind.Directory : File.Exists(path) ? Kind.File : Kind.None;
     }
 
     /// <summary>Gives the file <paramref name="existing"/> the further name <paramref name="link"/>. False where that cannot be done.</summary>
     public static bool TryLink(string existing, string link) => OperatingSystem.IsLinux() && Ask(() => Link(existing, link)) == 0;
+
+    private static int ModeOf(string path, int flags) => Ask(() => Statx(CurrentDirectory, path, flags, TypeWanted, out var status) == 0 ? status.Mode : -1);
 
     private static int Ask(Func<int> call)
     {

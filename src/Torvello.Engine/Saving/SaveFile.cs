@@ -17,17 +17,17 @@ internal sealed class SaveFile(string path, Log log)
     private bool _troubleSaid;
 
     /// <summary>
-    /// The save, or else its backup. Where neither reads whole, the entries of the save that can be read, or else those of
-    /// the backup. A file that does not read whole is moved aside.
+    /// The save, or else its backup. Where neither reads whole, the entries of the backup that can be read, and over them
+    /// those of the save, which are newer. A file that does not read whole is moved aside.
     /// </summary>
-    public Dictionary<string, SavedValue>? Load()
+    public Dictionary<string, SavedValue> Load()
     {
         var values = LoadBest();
         Attempt(MoveUnreadableAside);
         return values;
     }
 
-    private Dictionary<string, SavedValue>? LoadBest()
+    private Dictionary<string, SavedValue> LoadBest()
     {
         var save = Read(path);
         if (save is { IsWhole: true })
@@ -39,17 +39,29 @@ internal sealed class SaveFile(string path, Log log)
         {
             return backup.Values;
         }
-        return Partly(save, path) ?? Partly(backup, _backup);
+        Dictionary<string, SavedValue> values = [];
+        AddReadable(backup, _backup, values);
+        AddReadable(save, path, values);
+        return values;
     }
 
-    private Dictionary<string, SavedValue>? Partly(SaveReading? reading, string file)
+    private void AddReadable(SaveReading? reading, string file, Dictionary<string, SavedValue> values)
     {
-        if (reading is not { Values.Count: > 0 })
+        if (reading is not { Values.Count: int loaded and > 0 })
         {
-            return null;
+            return;
         }
-        log.Warning($"Of the entries in {Path.GetFileName(file)}, {reading.Values.Count} are loaded and {reading.LeftOut} left out, as they cannot be read.");
-        return reading.Values;
+        string told = $"Of the entries in {Path.GetFileName(file)}, {loaded} {(loaded == 1 ? "is" : "are")} loaded";
+        log.Warning(reading.LeftOut switch
+        {
+            0 => $"{told}.",
+            1 => $"{told} and 1 left out, as it cannot be read.",
+            int leftOut => $"{told} and {leftOut} left out, as they cannot be read.",
+        });
+        foreach (var (key, value) in reading.Values)
+        {
+            values[key] = value;
+        }
     }
 
     public bool TryWrite(List<KeyValuePair<string, SavedValue>> values) => Attempt(() =>
@@ -79,11 +91,20 @@ internal sealed class SaveFile(string path, Log log)
         File.Move(_backupDraft, _backup, overwrite: true);
     }
 
+    // A draft that the disk took in part is removed, for it holds the last of the space. A device in its place stays.
     private static void WriteToDisk(string file, Action<Stream> write)
     {
-        using var stream = new FileStream(file, FileMode.Create, FileAccess.Write, FileShare.Read, bufferSize: 0);
-        write(stream);
-        stream.Flush(flushToDisk: true);
+        try
+        {
+            using var stream = new FileStream(file, FileMode.Create, FileAccess.Write, FileShare.Read, bufferSize: 0);
+            write(stream);
+            stream.Flush(flushToDisk: true);
+        }
+        catch when (DiskEntry.Of(file) == DiskEntry.Kind.File)
+        {
+            File.Delete(file);
+            throw;
+        }
     }
 
     private SaveReading? Read(string file)
@@ -110,7 +131,8 @@ internal sealed class SaveFile(string path, Log log)
         }
     }
 
-    // A directory or a pipe where the save needs a file. A device is left, for it takes a draft as a disk does, or is as full as one.
+    // A directory, a pipe or a link that leads nowhere, where the save needs a file. A device is left, for it takes a draft
+    // as a disk does, or is as full as one.
     private void FindWhatIsInTheWay()
     {
         foreach (string file in (string[])[path, _backup, _draft, _backupDraft])

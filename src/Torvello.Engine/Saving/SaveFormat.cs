@@ -44,7 +44,8 @@ internal static class SaveFormat
 
     /// <summary>
     /// Reads each entry alone. One that is not of its section's kind, or lies outside the three sections, is left out and
-    /// counted, so that a damaged value costs that value and not the save.
+    /// counted, so that a damaged value costs that value and not the save. A save without one of the three sections, which
+    /// every save has, does not read whole either.
     /// </summary>
     /// <exception cref="InvalidDataException">The bytes are not JSON, or not an object of sections.</exception>
     public static SaveReading Read(byte[] bytes)
@@ -76,6 +77,13 @@ internal static class SaveFormat
                 {
                     LeaveOut(failure.Message);
                 }
+            }
+        }
+        foreach (string name in (string[])[Ints, Floats, Texts])
+        {
+            if (!document.RootElement.TryGetProperty(name, out _))
+            {
+                firstFault ??= $"A save has no \"{name}\".";
             }
         }
         return new(values, leftOut, firstFault);

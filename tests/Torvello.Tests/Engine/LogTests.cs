@@ -19,7 +19,7 @@ public sealed class LogTests : WorldTest
         string[] written = File.ReadAllLines(file);
         Assert.EndsWith("line 0 " + filler, written[0]);
         Assert.InRange(written.Length, 50, 200);
-        Assert.EndsWith("more lines were lost while the disk took none.", written[^2]);
+        Assert.Matches(@"^\d\d:\d\d:\d\d\.\d{3} Warning: \d+ more lines were lost while the disk took none\.$", written[^2]);
         Assert.EndsWith("Warning: The disk has room again.", written[^1]);
     }
 }

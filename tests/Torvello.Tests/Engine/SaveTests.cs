@@ -1,6 +1,7 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
 using System.Text.Json.Nodes;
+using Torvello.Content;
 
 namespace Torvello.Tests;
 
@@ -61,6 +62,8 @@ public sealed class SaveTests : WorldTest
     [InlineData("{\"string\": {\"name\": \"\\ud800\"}}")]
     [InlineData("{\"some other file\": true}")]
     [InlineData("{\"int\": {\"coins\": 9, \"name\": \"one\"}}")]
+    [InlineData("{}")]
+    [InlineData("{\"int\": {\"coins\": 9}}")]
     public void AnUnreadableSaveIsKeptAsideAndItsBackupLoaded(string damaged)
     {
         SaveCoins(1);
@@ -191,6 +194,8 @@ public sealed class SaveTests : WorldTest
     [InlineData("", "directory", 1)]
     [InlineData(".tmp", "pipe", 2)]
     [InlineData(".tmp", "directory", 2)]
+    [InlineData(".tmp", "ring of links", 2)]
+    [InlineData(".tmp", "link to nowhere", 2)]
     [InlineData(".bak", "pipe", 0)]
     [InlineData(".bak", "directory", 0)]
     public void WhatIsNoFileIsKeptAsideFromTheSaveItsDraftAndItsBackup(string name, string thing, int coinsFound)
@@ -204,19 +209,39 @@ public sealed class SaveTests : WorldTest
         }
         string odd = SavePath + name;
         File.Delete(odd);
-        if (thing == "pipe")
+        switch (thing)
         {
-            MakePipe(odd);
-        }
-        else
-        {
-            File.WriteAllText(Path.Combine(Directory.CreateDirectory(odd).FullName, "keepsake"), "kept");
+            case "pipe":
+                MakePipe(odd);
+                break;
+            case "directory":
+                File.WriteAllText(Path.Combine(Directory.CreateDirectory(odd).FullName, "keepsake"), "kept");
+                break;
+            case "ring of links":
+                File.CreateSymbolicLink(odd, odd + ".link");
+                File.CreateSymbolicLink(odd + ".link", odd);
+                break;
+            default:
+                File.CreateSymbolicLink(odd, Path.Combine(Folder, "gone", "draft"));
+                break;
         }
 
         Assert.Equal(coinsFound, SaveCoinsBeside(odd, 3));
         Assert.Equal(3, SaveCoins(4));
         Assert.Equal(3, (int)JsonNode.Parse(File.ReadAllText(SavePath + ".bak"))!["int"]!["coins"]!);
-        Assert.True(thing == "pipe" ? File.Exists(odd + ".unreadable-1") : File.Exists(Path.Combine(odd + ".unreadable-1", "keepsake")));
+        Assert.True(thing == "directory" ? File.Exists(Path.Combine(odd + ".unreadable-1", "keepsake")) : File.Exists(odd + ".unreadable-1"));
+    }
+
+    [Fact]
+    public void OnADiskTooSmallForASaveTheFailedDraftGivesItsSpaceBack()
+    {
+        using var disk = new SmallDisk(Path.Combine(Folder, "disk"), kilobytes: 64);
+        var world = Watch(TorvelloGame.Start(new() { DataFolder = disk.Folder }));
+        world.RunSeconds(3);
+        world.Dispose();
+
+        Assert.Equal(["log.txt"], Directory.GetFiles(disk.Folder).Select(Path.GetFileName));
+        Assert.Contains("The game cannot be saved", File.ReadAllText(Path.Combine(disk.Folder, "log.txt")));
     }
 
     [Fact]
@@ -230,7 +255,7 @@ public sealed class SaveTests : WorldTest
         }
         folder = Directory.CreateDirectory(Path.Combine(folder, new string('d', 4065 - folder.Length))).FullName;
         string save = Path.Combine(folder, Preferences.FileName);
-        File.WriteAllText(save + ".bak", "{\"int\": {\"coins\": 7}}");
+        File.WriteAllText(save + ".bak", "{\"int\": {\"coins\": 7}, \"float\": {}, \"string\": {}}");
         MakePipe(save);
 
         var run = Task.Run(() =>

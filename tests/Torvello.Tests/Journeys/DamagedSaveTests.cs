@@ -103,10 +103,45 @@ public sealed class DamagedSaveTests : WorldTest
         byte[] damaged = Encoding.Latin1.GetBytes(text);
         File.WriteAllBytes(Path.Combine(Folder, Preferences.FileName), damaged);
 
+        AssertTheProgressOfTheSoundSave(gold: 35);
+
+        Assert.Contains("8 are loaded and 1 left out", File.ReadAllText(Path.Combine(Folder, "log.txt")));
+        Assert.Equal(damaged, File.ReadAllBytes(Path.Combine(Folder, Preferences.FileName + ".unreadable-1")));
+    }
+
+    /// <summary>A save and its backup, neither whole, the gold that the player keeps, and what the log says of the save.</summary>
+    public static TheoryData<string, string, int, string> DamagedPairs => new()
+    {
+        {
+            """{ "int": { "tutorialState": 10 }, "string": { "crrycoin2Stock": 35 } }""",
+            """{ "int": { "tutorialState": 0, "controlsSelectionShowed": 1, "M1N0S": 2, "M1N1S": 1 }, "string": { "crrycoin2Stock": "500", "prdcarGolfStock": "1", "prdcarTeslaStock": "1", "name": 7 } }""",
+            500,
+            "Of the entries in preferences.json, 1 is loaded and 1 left out, as it cannot be read."
+        },
+        { "{}", SoundSave, 35, """preferences.json cannot be read whole and is kept aside: A save has no "int".""" },
+    };
+
+    [Theory]
+    [MemberData(nameof(DamagedPairs))]
+    public void WhereTheSaveIsDamagedWhatTheBackupStillHoldsIsKeptBeneathIt(string save, string backup, int gold, string said)
+    {
+        string file = Path.Combine(Folder, Preferences.FileName);
+        File.WriteAllText(file, save);
+        File.WriteAllText(file + ".bak", backup);
+
+        AssertTheProgressOfTheSoundSave(gold);
+
+        Assert.Contains(said, File.ReadAllText(Path.Combine(Folder, "log.txt")));
+        Assert.Equal(save, File.ReadAllText(file + ".unreadable-1"));
+    }
+
+    /// <summary>Starts the game on the folder and finds the sound save's progress, with this much gold. Then quits.</summary>
+    private void AssertTheProgressOfTheSoundSave(int gold)
+    {
         var world = Watch(TorvelloGame.Start(new() { DataFolder = Folder }));
         world.WaitForScreen(nameof(GuiCarSelection));
         Assert.False(Saved.IsInTutorial);
-        Assert.Equal(35, MyStore.Instance.FindCurrency(eCurrency.coin2)!.stock);
+        Assert.Equal(gold, MyStore.Instance.FindCurrency(eCurrency.coin2)!.stock);
         Assert.True(MyStore.Instance.FindCar(eCar.carTesla)!.IsBought());
         world.EnterChooser();
         world.Press("btnPark");
@@ -114,9 +149,6 @@ public sealed class DamagedSaveTests : WorldTest
             [eMissionState.completed, eMissionState.available, eMissionState.bloqued],
             world.All<ButtonMission>().OrderBy(tile => tile.Number).Take(3).Select(tile => tile.State));
         world.Dispose();
-
-        Assert.Contains("8 are loaded and 1 left out", File.ReadAllText(Path.Combine(Folder, "log.txt")));
-        Assert.Equal(damaged, File.ReadAllBytes(Path.Combine(Folder, Preferences.FileName + ".unreadable-1")));
     }
 
     private static Vector2 PointIn(string place) => place switch
