@@ -106,6 +106,17 @@ public class CarSyncTests : WorldTest
         StepWithoutStalling(seconds: 0.5f);
     }
 
+    [Fact]
+    public void WhatAStateAtTheEdgeIsFollowedWithStaysWithinTheBoundsOfAState()
+    {
+        Start(host: false);
+        Hand("Ct/7/9990/0/0/0/0/0/1/999/0/0/0/99/0/1/");
+
+        Assert.InRange(_car.Transform.Position.Length(), 9990, 10_000);
+        Assert.InRange(_car.CarRigidbody.Velocity.Length(), 999, 1_000);
+        Assert.InRange(_car.CarRigidbody.AngularVelocity.Length(), 99, 100);
+    }
+
     private static string State(int z, int speed, int tick) => $"Ct/7/0/0/{z}/0/0/0/1/0/0/{speed}/0/0/0/{tick}/";
 
     /// <summary>A network game with car "7" afloat at the origin, so that only messages move it.</summary>
