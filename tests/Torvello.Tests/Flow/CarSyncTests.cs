@@ -106,6 +106,69 @@ public class CarSyncTests : WorldTest
         StepWithoutStalling(seconds: 0.5f);
     }
 
+    [Fact]
+    public void WhatAStateAtTheEdgeIsFollowedWithStaysWithinTheBoundsOfAState()
+    {
+        Start(host: false);
+        Hand("Ct/7/9990/0/0/0/0/0/1/999/0/0/0/99/0/1/");
+
+        Assert.InRange(_car.Transform.Position.Length(), 9990, 10_000);
+        Assert.InRange(_car.CarRigidbody.Velocity.Length(), 999, 1_000);
+        Assert.InRange(_car.CarRigidbody.AngularVelocity.Length(), 99, 100);
+    }
+
+    [Theory]
+    [InlineData(120, 120)]
+    [InlineData(150, 150)]
+    [InlineData(999, 999)]
+    [InlineData(999, -999)]
+    public void AClientHandedStatesFasterThanAnyCarDrivesOnWithinTheBoundsOfAState(float speed, float nextSpeed)
+    {
+        Transport? hostile = null;
+        var world = Watch(Outing.Start(prepare: game =>
+        {
+            hostile = new Transport(game.Log);
+            Assert.True(hostile.Listen(0));
+            (LANMultiplayer.Instance.Ip, LANMultiplayer.Instance.Port) = ("127.0.0.1", hostile.Port);
+            MultiplayerController.Instance!.JoinToMatch(null);
+        }));
+        using var host = hostile!;
+        // The city takes longer to load than a host waits for the first word of a client, so it calls again once in.
+        MultiplayerController.Instance!.JoinToMatch(null);
+
+        var (due, fastest) = (Datagram.KeepAlive, 0f);
+        for (int frame = 0, tick = 1; frame < 600; frame++)
+        {
+            // The host says the car is where the client has it, only much faster along its nose. A car that leaves
+            // the world is put back as a new one, and the host goes on with that.
+            if (frame % 9 == 0 && Game.Instance.CarController is { Transform: var car, Id: var id })
+            {
+                var (place, turn, velocity) = (car.Position, car.Rotation, car.Forward * (tick % 2 == 1 ? speed : nextSpeed));
+                due = FormattableString.Invariant(
+                    $"Ct/{id}/{place.X}/{place.Y}/{place.Z}/{turn.X}/{turn.Y}/{turn.Z}/{turn.W}/{velocity.X}/{velocity.Y}/{velocity.Z}/0/0/0/{tick++}/");
+            }
+            while (host.Receive() is { } heard)
+            {
+                if (heard.Kind != TransportEventKind.Disconnect)
+                {
+                    heard.Connection.Send(Datagram.Encode(due));
+                    due = Datagram.KeepAlive;
+                }
+            }
+            world.RunFrames(1);
+            Thread.Sleep(1);
+            // What the window draws with.
+            foreach (var camera in world.All<Camera>())
+            {
+                _ = camera.Projection;
+            }
+            fastest = Math.Max(fastest, Game.Instance.CarController?.CarRigidbody.Velocity.Length() ?? 0);
+        }
+        // At least the speed of a state, so the states came through, and at most the fastest a state may be, give or
+        // take the rounding of a float.
+        Assert.InRange(fastest, speed, 1_000.01f);
+    }
+
     private static string State(int z, int speed, int tick) => $"Ct/7/0/0/{z}/0/0/0/1/0/0/{speed}/0/0/0/{tick}/";
 
     /// <summary>A network game with car "7" afloat at the origin, so that only messages move it.</summary>

@@ -46,7 +46,7 @@ public sealed partial class CarCameras
             bool underRoof = CheckUpCollision(car.Position + Vector3.UnitY * height / 2, Vector3.UnitY, car.Forward, height / 2);
             float level = underRoof ? _upHit - RoofClearance : Maths.Lerp(Transform.Position.Y, overhead.Y, heightDamping * seconds);
             Transform.Position = (car.Position - Turn.Yaw(yaw).Apply(Vector3.UnitZ) * distance) with { Y = level };
-            _camera.FieldOfView = Maths.Lerp(_camera.FieldOfView, RestingFieldOfView + Velocity, seconds);
+            _camera.FieldOfView = Maths.Lerp(_camera.FieldOfView, Math.Min(RestingFieldOfView + Velocity, WidestFieldOfView), seconds);
         }
         Transform.Face(overhead + Vector3.UnitY * pitchAngle);
     }

@@ -8,6 +8,10 @@ public sealed partial class CarCameras : Component
     private const float RestingFieldOfView = 60;
     private const float ParkAimHeight = 2;
 
+    // The chase view widens by a degree for each m/s of speed. No car drives fast enough to reach this, and no lens
+    // takes 180 degrees, whatever speed a crash or the network hands the car.
+    private const float WidestFieldOfView = 150;
+
     private readonly NoiseShake _shake = new();
     private Camera _camera = null!;
     private Vector3 _appliedShake;

@@ -19,7 +19,8 @@ public sealed class CarMultiplayer : Component, IMultiplayerSync
 
     // No car of the city is ever further out, faster or spinning faster than this: the island spans about 2 km, the
     // fastest car is held below 120 m/s, and one tumbling from a crash turns a few times a second. A state beyond them
-    // would fling the car out of the world, so it is dropped like any malformed one.
+    // would fling the car out of the world, so it is dropped like any malformed one, and what a state is followed with
+    // is held within them too.
     private const float FarthestPlace = 10_000;
     private const float FastestSpeed = 1_000;
     private const float FastestSpin = 100;
@@ -149,13 +150,16 @@ public sealed class CarMultiplayer : Component, IMultiplayerSync
     private void Follow(CarState state)
     {
         Vector3 velocityGain = state.Velocity - Body.Velocity, spinGain = state.Spin - Body.AngularVelocity;
-        Vector3 velocity = state.Velocity + velocityGain, spin = state.Spin + spinGain;
+        Vector3 velocity = AtMost(state.Velocity + velocityGain, FastestSpeed), spin = AtMost(state.Spin + spinGain, FastestSpin);
         (Body.Velocity, Body.AngularVelocity) = (velocity, spin);
-        _targetPosition = state.Position + (velocity + velocityGain / 2) * _betweenMessages;
+        _targetPosition = AtMost(state.Position + (velocity + velocityGain / 2) * _betweenMessages, FarthestPlace);
         _targetRotation = Turn.Angles(state.Rotation.ToAngles() + (spin + spinGain / 2) * _betweenMessages);
         _hasTarget = true;
         Ease(moves: true);
     }
+
+    /// <summary>The vector as it is, or shortened to the length if it is longer.</summary>
+    private static Vector3 AtMost(Vector3 vector, float length) => vector.Length() > length ? vector * (length / vector.Length()) : vector;
 
     private void Ease(bool moves)
     {
