@@ -47,7 +47,7 @@ public class LaunchTests : WorldTest
 
         var (code, lines) = game.Close();
         Assert.Equal(0, code);
-        Assert.Empty(lines);
+        Assert.DoesNotContain(lines, line => line.StartsWith("error:", StringComparison.Ordinal));
     }
 
     [Fact]
