@@ -73,16 +73,19 @@ public sealed unsafe class GameWindow : IDisposable
     }
 
     /// <summary>
-    /// Where no Wayland display is named, SDL is asked for X11 alone: its probe for Wayland makes the Wayland client library
-    /// print an error of its own whenever XDG_RUNTIME_DIR is unset. A hint gives way to SDL's own SDL_VIDEO_DRIVER variable.
+    /// Where the Wayland client library cannot reach a display, SDL is asked for X11 alone: its probe for Wayland would make that
+    /// library print an error of its own. The library finds a display by a full path in WAYLAND_DISPLAY, or else by that name
+    /// (wayland-0 when unset) in XDG_RUNTIME_DIR, which must then be a full path too. A hint gives way to SDL's own SDL_VIDEO_DRIVER variable.
     /// </summary>
     private static void PreferX11WithoutWayland()
     {
-        if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")))
+        if (OperatingSystem.IsLinux() && !IsFullPath("WAYLAND_DISPLAY") && !IsFullPath("XDG_RUNTIME_DIR"))
         {
             SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
         }
     }
+
+    private static bool IsFullPath(string variable) => Environment.GetEnvironmentVariable(variable)?.StartsWith('/') == true;
 
     private bool Has(SDL_WindowFlags flag) => (SDL_GetWindowFlags(Handle) & flag) != 0;
 }

@@ -24,18 +24,35 @@ public class LaunchTests : WorldTest
     }
 
     [Theory]
-    [InlineData("WAYLAND_DISPLAY", "wayland-0")]
-    [InlineData("SDL_VIDEO_DRIVER", "wayland")]
-    public async Task AWaylandDisplayIsTriedWhereItIsNamedOrAskedFor(string name, string value)
+    [InlineData("XDG_RUNTIME_DIR=.")]
+    [InlineData("XDG_RUNTIME_DIR=. WAYLAND_DISPLAY=wayland-0")]
+    [InlineData("WAYLAND_DISPLAY=./wayland-0")]
+    [InlineData("XDG_RUNTIME_DIR=. SDL_VIDEO_DRIVER=wayland")]
+    public async Task AWaylandDisplayIsTriedWhereItCanBeReachedOrIsAskedFor(string variables)
     {
         using var compositor = new Socket(AddressFamily.Unix, SocketType.Stream, ProtocolType.Unspecified);
         compositor.Bind(new UnixDomainSocketEndPoint(Path.Combine(Folder, "wayland-0")));
         compositor.Listen();
         var call = compositor.AcceptAsync();
-        using var game = new GameProcess(display: null, ["--data", Path.Combine(Folder, "save")], ("XDG_RUNTIME_DIR", Folder), (name, value));
+        using var game = new GameProcess(display: null, ["--data", Path.Combine(Folder, "save")], Variables(variables));
 
         game.WaitFor("a call on the Wayland display", () => call.IsCompleted);
         (await call).Dispose();
+    }
+
+    [Theory]
+    [InlineData("WAYLAND_DISPLAY=nosuch-0")]
+    [InlineData("WAYLAND_DISPLAY=nosuch-0 XDG_RUNTIME_DIR=run")]
+    public void AWaylandDisplayThatCannotBeReachedLeavesX11WithoutAWord(string variables)
+    {
+        using var screen = new VirtualScreen(WindowSize.Smallest);
+        string save = Path.Combine(Folder, "save");
+        using var game = new GameProcess(screen.Display, ["--data", save, "--size", $"{WindowSize.Smallest}"], Variables(variables));
+        game.WaitFor("the first save", () => File.Exists(Path.Combine(save, "preferences.json")));
+
+        var (code, lines) = game.Close();
+        Assert.Equal(0, code);
+        Assert.DoesNotContain(lines, line => line.StartsWith("error:", StringComparison.Ordinal));
     }
 
     [Fact]
@@ -110,6 +127,10 @@ public class LaunchTests : WorldTest
         Assert.Contains(Warning, File.ReadAllText(log));
         Assert.True(File.Exists(Path.Combine(Folder, Preferences.FileName)));
     }
+
+    /// <summary>Variables written as NAME=value, apart by spaces; a leading "." stands for the test's folder.</summary>
+    private (string, string)[] Variables(string variables) =>
+        [.. variables.Split(' ').Select(pair => pair.Split('=')).Select(pair => (pair[0], pair[1].StartsWith('.') ? Folder + pair[1][1..] : pair[1]))];
 
     private static void AssertRefuses(GameProcess game, int code, string word)
     {
