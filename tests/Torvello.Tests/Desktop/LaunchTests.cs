@@ -40,6 +40,15 @@ public class LaunchTests : WorldTest
         (await call).Dispose();
     }
 
+    [Fact]
+    public void AskedForWaylandWhereItCannotBeReachedItStillLooksThere()
+    {
+        // The Wayland library's own complaint is the sign that it was asked; X11 alone would not say it.
+        using var game = new GameProcess(display: null, ["--data", Folder], ("SDL_VIDEO_DRIVER", "wayland"));
+
+        Assert.Contains(game.Outcome().ErrorLines, line => line.Contains("XDG_RUNTIME_DIR", StringComparison.Ordinal));
+    }
+
     [Theory]
     [InlineData("WAYLAND_DISPLAY=nosuch-0")]
     [InlineData("WAYLAND_DISPLAY=nosuch-0 XDG_RUNTIME_DIR=run")]
