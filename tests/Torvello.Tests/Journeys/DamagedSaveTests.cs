@@ -135,6 +135,29 @@ public sealed class DamagedSaveTests : WorldTest
         Assert.Equal(save, File.ReadAllText(file + ".unreadable-1"));
     }
 
+    [Theory]
+    [InlineData("ring of links")]
+    [InlineData("link to nowhere")]
+    public void ALinkAtTheDraftThatLeadsNowhereIsKeptAsideAndTheNextSaveLands(string link)
+    {
+        string file = Path.Combine(Folder, Preferences.FileName), draft = file + ".tmp";
+        File.WriteAllText(file, SoundSave);
+        File.CreateSymbolicLink(draft, link == "ring of links" ? draft + ".link" : Path.Combine(Folder, "gone", "draft"));
+        if (link == "ring of links")
+        {
+            File.CreateSymbolicLink(draft + ".link", draft);
+        }
+
+        var world = Watch(TorvelloGame.Start(new() { DataFolder = Folder }));
+        world.WaitForScreen(nameof(GuiCarSelection));
+        MyStore.Instance.GiveCoins(5, eCurrency.coin2);
+        world.RunSeconds(2);
+        world.Dispose();
+
+        Assert.Equal("40", (string?)JsonNode.Parse(File.ReadAllText(file))!["string"]!["crrycoin2Stock"]);
+        Assert.True(File.Exists(draft + ".unreadable-1"), "The link was not kept aside.");
+    }
+
     /// <summary>Starts the game on the folder and finds the sound save's progress, with this much gold. Then quits.</summary>
     private void AssertTheProgressOfTheSoundSave(int gold)
     {
