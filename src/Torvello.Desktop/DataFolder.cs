@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Torvello.Desktop;
 
 /// <summary>The folder of the save, held for one game at a time. The system lets go of it even if the game is killed.</summary>
@@ -17,7 +19,7 @@ internal sealed class DataFolder : IDisposable
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or ArgumentException)
         {
-            throw new LaunchException($"The data folder {path} cannot be written: {failure.Message}");
+            throw new LaunchException($"The data folder {path} cannot be written: {Reason(failure)}");
         }
         try
         {
@@ -33,6 +35,10 @@ internal sealed class DataFolder : IDisposable
         Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "TorvelloSimulator");
 
     public string Path { get; }
+
+    // The system's own words where it gave a number for them, for the framework's would name the file that the game tried to make.
+    private static string Reason(Exception failure) =>
+        (failure.InnerException ?? failure).HResult is int error and > 0 ? Marshal.GetPInvokeErrorMessage(error) + "." : failure.Message;
 
     public void Dispose() => _lock.Dispose();
 }

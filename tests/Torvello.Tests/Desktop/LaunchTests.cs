@@ -64,13 +64,21 @@ public class LaunchTests : WorldTest
         Assert.DoesNotContain(lines, line => line.StartsWith("error:", StringComparison.Ordinal));
     }
 
-    [Fact]
-    public void ADataFolderThatCannotBeMadeIsNamed()
+    [Theory]
+    [InlineData("file/save", "cannot be written: Could not find a part of the path")]
+    [InlineData("/sys", "cannot be written: ")]
+    public void ADataFolderThatCannotBeMadeOrWrittenIsNamedWithTheReasonAlone(string folder, string reason)
     {
+        // No user, root included, may make a file among the system's own devices; the game tries one to find that out.
         File.WriteAllText(Path.Combine(Folder, "file"), "");
-        using var game = new GameProcess(display: null, ["--data", Path.Combine(Folder, "file", "save")]);
+        string data = Path.Combine(Folder, folder);
+        using var game = new GameProcess(display: null, ["--data", data]);
 
-        AssertRefuses(game, 1, "cannot be written");
+        var outcome = game.Outcome();
+        string line = Assert.Single(outcome.ErrorLines);
+        Assert.Equal(1, outcome.Code);
+        Assert.StartsWith($"The data folder {data} {reason}", line, StringComparison.Ordinal);
+        Assert.DoesNotContain(data + "/", line, StringComparison.Ordinal);
     }
 
     [Fact]
