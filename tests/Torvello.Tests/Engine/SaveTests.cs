@@ -81,13 +81,17 @@ public sealed class SaveTests : WorldTest
     [InlineData("{\"int\": {\"coins\": 3, \"level\": 2.5}}", 3)]
     [InlineData("{\"int\": {\"level\": 2.5}}", 2)]
     [InlineData("not a save", 2)]
-    public void WhereNeitherReadsWholeTheReadableEntriesOfTheSaveOrElseOfTheBackupAreLoaded(string save, int coins)
+    public void WhereNeitherReadsWholeTheReadableEntriesOfBothAreLoadedTheSavesOverTheBackups(string save, int coins)
     {
-        const string Backup = "{\"int\": {\"coins\": 2, \"level\": \"two\"}}";
+        const string Backup = "{\"int\": {\"coins\": 2, \"gold\": 7, \"level\": \"two\"}}";
         File.WriteAllText(SavePath, save);
         File.WriteAllText(SavePath + ".bak", Backup);
 
-        Assert.Equal(coins, SaveCoins(4));
+        using (var world = Open())
+        {
+            Assert.Equal((coins, 7), (world.Preferences.GetInt("coins"), world.Preferences.GetInt("gold")));
+            world.Preferences.SetInt("coins", 4);
+        }
         Assert.Equal(4, SaveCoins(5));
         Assert.Equal(save, File.ReadAllText(SavePath + ".unreadable-1"));
         Assert.Equal(Backup, File.ReadAllText(SavePath + ".bak.unreadable-1"));
