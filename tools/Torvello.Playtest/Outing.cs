@@ -8,9 +8,11 @@ public static class Outing
     /// <summary>A world in which the car stands at its start. A mission's intro card is open; see <see cref="WaitForGreen"/>.</summary>
     /// <param name="car">When absent, the car that the mission is meant for.</param>
     /// <param name="prepare">Runs after the start-up and before the city loads: the place to change the save.</param>
-    public static World Start(int seed = 0, eMission type = eMission.freeride, int number = 0, eCar? car = null, Action<World>? prepare = null)
+    /// <param name="dataFolder">Where the save is kept; when absent, the game keeps it in memory only.</param>
+    public static World Start(int seed = 0, eMission type = eMission.freeride, int number = 0, eCar? car = null, Action<World>? prepare = null,
+        string? dataFolder = null)
     {
-        var world = TorvelloGame.Start(new WorldSetup { Seed = seed });
+        var world = TorvelloGame.Start(new WorldSetup { Seed = seed, DataFolder = dataFolder });
         var settings = Configuration.Instance;
         settings.setLanguague(eLanguague.En);
         settings.SetTutorialState(eTutorialState.tutorialFinished);

@@ -34,6 +34,25 @@ public sealed class DrivingCameraTests : WorldTest
         Assert.InRange(camera.FieldOfView, 65, 60 + Game.Instance.CarController!.Velocity);
     }
 
+    [Fact]
+    public void TheViewPickedByKeyAndPadIsTheViewOfTheNextStartWhateverTheCar()
+    {
+        using (var first = Watch(Outing.Start(dataFolder: Folder)))
+        {
+            first.Tap(Key.C);
+            first.Tap(Key.PadNorth);
+            Assert.Equal(CarCamerasController.CockpitView, Game.Instance.CarCamerasController.Index);
+        }
+
+        var world = Watch(Outing.Start(car: eCar.carMustang, dataFolder: Folder));
+        var views = Game.Instance.CarCamerasController;
+        world.RunFrames(2);
+        Assert.Equal(CarCamerasController.CockpitView, views.Index);
+        var seat = Game.Instance.CarObject!.FindBelow("Fixed_Camera_3")!.Transform;
+        Assert.InRange(Vector3.Distance(seat.Position, views.Transform.Position), 0, 0.001f);
+        Assert.True(world.Require<GuiJoystick>().Instruments.Dashboard.IsRunning);
+    }
+
     [Theory]
     [InlineData(8, 4, -3, 3, true)] // A wall: the camera comes in to it, and does not shake.
     [InlineData(0.5f, 4, -6, 3, false)] // A post stops only the middle ray.

@@ -191,6 +191,24 @@ public sealed class FreeRideTests : CityDriveTest
         Assert.InRange(Vector3.Distance(police.Transform.Position, PoliceCar.Post), 0, 0.3f);
     }
 
+    [Theory]
+    [InlineData(5, 1, true)]
+    [InlineData(-5, 1, true)]
+    [InlineData(11, 1, false)]
+    [InlineData(-11, 1, false)]
+    [InlineData(5, -1, false)]
+    public void The_police_chase_a_car_at_89_m_only_when_it_is_ahead_and_within_10_m_of_their_line(float side, int ahead, bool chased)
+    {
+        StartInEmptyStreets();
+        var police = City.Require<Police>();
+        var post = PoliceCar.Post;
+        PutCar(new(post.X + side, post.Z + ahead * MathF.Sqrt(89 * 89 - side * side)), Vector2.UnitX);
+
+        // A car launched away from a player behind it is out of range at once, so the chase is watched for, not looked at after.
+        Assert.Equal(chased, City.RunUntil(() => police.IsChasing, 1));
+        Assert.InRange(Vector3.Distance(police.ObjetiveWayPoint!.Position, Car.Transform.Position), 0, 0.05f);
+    }
+
     [Fact]
     public void The_police_car_stays_put_at_its_post_while_it_waits()
     {
