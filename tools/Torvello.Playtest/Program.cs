@@ -3,6 +3,7 @@ using Torvello.Playtest;
 
 var verbs = new RootCommand("Plays Torvello Simulator without a player. Prints JSON lines and exits 1 on a shortfall.");
 verbs.Add(SaveChurn.Verb());
+verbs.Add(HeadlessRun.Verb());
 verbs.Add(Gallery.Verb());
 verbs.Add(MissionRuns.Verb());
 verbs.Add(CarsVerb.Verb());

@@ -239,13 +239,11 @@ public sealed class SaveTests : WorldTest
     [Fact]
     public void OnADiskTooSmallForASaveTheFailedDraftGivesItsSpaceBack()
     {
-        using var disk = new SmallDisk(Path.Combine(Folder, "disk"), kilobytes: 64);
-        var world = Watch(TorvelloGame.Start(new() { DataFolder = disk.Folder }));
-        world.RunSeconds(3);
-        world.Dispose();
+        // The game's first save is larger than this.
+        FileSizeLimit.RunGame(Folder, kilobytes: 64, seconds: 3);
 
-        Assert.Equal(["log.txt"], Directory.GetFiles(disk.Folder).Select(Path.GetFileName));
-        Assert.Contains("The game cannot be saved", File.ReadAllText(Path.Combine(disk.Folder, "log.txt")));
+        Assert.Equal(["log.txt"], Directory.GetFiles(Folder).Select(Path.GetFileName));
+        Assert.Contains("The game cannot be saved", File.ReadAllText(Path.Combine(Folder, "log.txt")));
     }
 
     [Fact]
