@@ -130,9 +130,16 @@ public sealed class Log : IDisposable
     });
 
     // The file of the run is begun empty and then only added to; a line that the disk took in part is cut off again.
+    // It is begun as a new file, for the one of the last run may be a further name of a file elsewhere, and a link there is
+    // taken away rather than written through, unless it leads to a device, which takes the log as a disk does.
     private StreamWriter Open(string path)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        var kind = DiskEntry.Of(path);
+        if (kind != DiskEntry.Kind.Device && DiskEntry.IsLink(path) || kind == DiskEntry.Kind.File && !_begun)
+        {
+            File.Delete(path);
+        }
         var stream = new FileStream(path, _begun ? FileMode.OpenOrCreate : FileMode.Create, FileAccess.Write, FileShare.ReadWrite, bufferSize: 0);
         try
         {

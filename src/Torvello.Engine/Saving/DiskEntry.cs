@@ -15,6 +15,7 @@ internal static partial class DiskEntry
     private const int TypeBits = 0xF000;
     private const int FileType = 0x8000;
     private const int DirectoryType = 0x4000;
+    private const int LinkType = 0xA000;
     private const int CharacterDeviceType = 0x2000;
     private const int BlockDeviceType = 0x6000;
 
@@ -40,13 +41,19 @@ internal static partial class DiskEntry
                 _ => Kind.Other,
             };
         }
-        // A link to a name that is not there, or one of a ring of links: nothing can be written through it.
+        // A link to a name that is not there, or one of a ring of links: nothing can be read through it. A write through the
+        // first kind makes a file at the name it leads to, where that name's folder exists.
         if (OperatingSystem.IsLinux() && ModeOf(path, LinkItself) >= 0)
         {
             return Kind.Other;
         }
         return Directory.Exists(path) ? Kind.Directory : File.Exists(path) ? Kind.File : Kind.None;
     }
+
+    /// <summary>Whether the name is a link itself, whatever it leads to.</summary>
+    public static bool IsLink(string path) => OperatingSystem.IsLinux() && ModeOf(path, LinkItself) is int mode and >= 0
+        ? (mode & TypeBits) == LinkType
+        : new FileInfo(path).LinkTarget is not null;
 
     /// <summary>Gives the file <paramref name="existing"/> the further name <paramref name="link"/>. False where that cannot be done.</summary>
     public static bool TryLink(string existing, string link) => OperatingSystem.IsLinux() && Ask(() => Link(existing, link)) == 0;
