@@ -130,13 +130,13 @@ public sealed class Log : IDisposable
     });
 
     // The file of the run is begun empty and then only added to; a line that the disk took in part is cut off again.
-    // It is begun as a new file, for the one of the last run may be a further name of a file elsewhere, and a link there is
-    // taken away rather than written through, unless it leads to a device, which takes the log as a disk does.
+    // A link at its name is taken away rather than written through, unless it leads to a device, which takes the log as a
+    // disk does; so is a file that has a name elsewhere too, rather than emptied.
     private StreamWriter Open(string path)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
         var kind = DiskEntry.Of(path);
-        if (kind != DiskEntry.Kind.Device && DiskEntry.IsLink(path) || kind == DiskEntry.Kind.File && !_begun)
+        if (kind != DiskEntry.Kind.Device && DiskEntry.IsLink(path) || kind == DiskEntry.Kind.File && !_begun && DiskEntry.NamesOf(path) > 1)
         {
             File.Delete(path);
         }

@@ -8,10 +8,12 @@ namespace Torvello.Engine;
 /// </summary>
 internal static partial class DiskEntry
 {
-    // From the system's headers: the current directory, not following a last link, the type bits of a mode and the types among them.
+    // From the system's headers: the current directory, not following a last link, the type and the count of names asked
+    // for, the type bits of a mode and the types among them.
     private const int CurrentDirectory = -100;
     private const int LinkItself = 0x100;
     private const uint TypeWanted = 1;
+    private const uint NamesWanted = 4;
     private const int TypeBits = 0xF000;
     private const int FileType = 0x8000;
     private const int DirectoryType = 0x4000;
@@ -55,6 +57,12 @@ internal static partial class DiskEntry
         ? (mode & TypeBits) == LinkType
         : new FileInfo(path).LinkTarget is not null;
 
+    /// <summary>How many names the file at the name has, its own among them: more than one where it has a name elsewhere too.</summary>
+    public static int NamesOf(string path) =>
+        OperatingSystem.IsLinux() && Ask(() => Statx(CurrentDirectory, path, LinkItself, NamesWanted, out var status) == 0 ? (int)status.Names : -1) is int names and >= 0
+            ? names
+            : 1;
+
     /// <summary>Gives the file <paramref name="existing"/> the further name <paramref name="link"/>. False where that cannot be done.</summary>
     public static bool TryLink(string existing, string link) => OperatingSystem.IsLinux() && Ask(() => Link(existing, link)) == 0;
 
@@ -78,10 +86,13 @@ internal static partial class DiskEntry
     [LibraryImport("libc.so.6", EntryPoint = "link", StringMarshalling = StringMarshalling.Utf8)]
     private static partial int Link(string existing, string link);
 
-    /// <summary>The system's answer, of which only the mode is read. Its layout is the same on every processor.</summary>
+    /// <summary>The system's answer, of which only the count of names and the mode are read. Its layout is the same on every processor.</summary>
     [StructLayout(LayoutKind.Explicit, Size = 256)]
     private struct Status
     {
+        [FieldOffset(16)]
+        public uint Names;
+
         [FieldOffset(28)]
         public ushort Mode;
     }
