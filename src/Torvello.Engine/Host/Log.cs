@@ -130,9 +130,16 @@ public sealed class Log : IDisposable
     });
 
     // The file of the run is begun empty and then only added to; a line that the disk took in part is cut off again.
+    // A link at its name is taken away rather than written through, unless it leads to a device, which takes the log as a
+    // disk does; so is a file that has a name elsewhere too, rather than emptied.
     private StreamWriter Open(string path)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        var kind = DiskEntry.Of(path);
+        if (kind != DiskEntry.Kind.Device && DiskEntry.IsLink(path) || kind == DiskEntry.Kind.File && !_begun && DiskEntry.NamesOf(path) > 1)
+        {
+            File.Delete(path);
+        }
         var stream = new FileStream(path, _begun ? FileMode.OpenOrCreate : FileMode.Create, FileAccess.Write, FileShare.ReadWrite, bufferSize: 0);
         try
         {

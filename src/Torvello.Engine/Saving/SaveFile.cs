@@ -91,20 +91,35 @@ internal sealed class SaveFile(string path, Log log)
         File.Move(_backupDraft, _backup, overwrite: true);
     }
 
-    // A draft that the disk took in part is removed, for it holds the last of the space. A device in its place stays.
-    private static void WriteToDisk(string file, Action<Stream> write)
+    // A draft is a new file of the save's own: one left at its name is taken away rather than written over, for it may be a
+    // further name of a file elsewhere. A device is written where it stands, for it takes a draft as a disk does, or is as
+    // full as one; one that takes it without a word keeps none of it, so it is kept aside and the draft written in its place.
+    // A draft that the disk took in part is removed, for it holds the last of the space.
+    private void WriteToDisk(string file, Action<Stream> write)
     {
+        if (DiskEntry.Of(file) == DiskEntry.Kind.Device)
+        {
+            Write(file, FileMode.Open, write);
+            KeepAside(file);
+            MoveUnreadableAside();
+        }
+        File.Delete(file);
         try
         {
-            using var stream = new FileStream(file, FileMode.Create, FileAccess.Write, FileShare.Read, bufferSize: 0);
-            write(stream);
-            stream.Flush(flushToDisk: true);
+            Write(file, FileMode.CreateNew, write);
         }
         catch when (DiskEntry.Of(file) == DiskEntry.Kind.File)
         {
             File.Delete(file);
             throw;
         }
+    }
+
+    private static void Write(string file, FileMode mode, Action<Stream> write)
+    {
+        using var stream = new FileStream(file, mode, FileAccess.Write, FileShare.Read, bufferSize: 0);
+        write(stream);
+        stream.Flush(flushToDisk: true);
     }
 
     private SaveReading? Read(string file)
@@ -131,18 +146,26 @@ internal sealed class SaveFile(string path, Log log)
         }
     }
 
-    // A directory, a pipe or a link that leads nowhere, where the save needs a file. A device is left, for it takes a draft
-    // as a disk does, or is as full as one.
+    // A directory, a pipe or a link that leads nowhere, where the save needs a file, and a link to a file where a draft is
+    // to be written, which would write the draft into that file. A device is left, for it takes a draft as a disk does, or
+    // is as full as one.
     private void FindWhatIsInTheWay()
     {
         foreach (string file in (string[])[path, _backup, _draft, _backupDraft])
         {
-            if (DiskEntry.Of(file) is DiskEntry.Kind.Directory or DiskEntry.Kind.Other && !_unreadable.Contains(file))
+            var kind = DiskEntry.Of(file);
+            bool draftThroughLink = kind == DiskEntry.Kind.File && (file == _draft || file == _backupDraft) && DiskEntry.IsLink(file);
+            if ((kind is DiskEntry.Kind.Directory or DiskEntry.Kind.Other || draftThroughLink) && !_unreadable.Contains(file))
             {
-                log.Warning($"{Path.GetFileName(file)} is in the way of the save and is kept aside.");
-                _unreadable.Add(file);
+                KeepAside(file);
             }
         }
+    }
+
+    private void KeepAside(string file)
+    {
+        log.Warning($"{Path.GetFileName(file)} is in the way of the save and is kept aside.");
+        _unreadable.Add(file);
     }
 
     private void MoveUnreadableAside()

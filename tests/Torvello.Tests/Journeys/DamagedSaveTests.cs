@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Text;
 using System.Text.Json.Nodes;
 using Torvello.Content;
@@ -156,6 +157,64 @@ public sealed class DamagedSaveTests : WorldTest
 
         Assert.Equal("40", (string?)JsonNode.Parse(File.ReadAllText(file))!["string"]!["crrycoin2Stock"]);
         Assert.True(File.Exists(draft + ".unreadable-1"), "The link was not kept aside.");
+    }
+
+    /// <summary>
+    /// A link to a file outside the data folder or to a device that keeps nothing, or a further name of that file. The log's
+    /// is there at the start, the draft's comes while the game plays, just before a change, so that this change meets it.
+    /// </summary>
+    [Theory]
+    [InlineData(Preferences.FileName + ".tmp", "link")]
+    [InlineData(Preferences.FileName + ".tmp", "link to a sink")]
+    [InlineData(Preferences.FileName + ".tmp", "further name")]
+    [InlineData("log.txt", "link")]
+    [InlineData("log.txt", "further name")]
+    public void WhatStandsAtANameTheGameWritesLeavesTheFileElsewhereAsItWasAndTheSaveAFileOfItsOwn(string name, string thing)
+    {
+        const string Elsewhere = "notes the player keeps elsewhere";
+        string data = Directory.CreateDirectory(Path.Combine(Folder, "data")).FullName, elsewhere = Path.Combine(Folder, "notes.txt");
+        string file = Path.Combine(data, Preferences.FileName), odd = Path.Combine(data, name);
+        File.WriteAllText(file, SoundSave);
+        File.WriteAllText(elsewhere, Elsewhere);
+        bool atTheStart = name == "log.txt";
+        if (atTheStart)
+        {
+            PutInPlace();
+        }
+
+        for (int gold = 35; gold <= 40; gold += 5)
+        {
+            var world = Watch(TorvelloGame.Start(new() { DataFolder = data }));
+            world.WaitForScreen(nameof(GuiCarSelection));
+            Assert.Equal(gold, MyStore.Instance.FindCurrency(eCurrency.coin2)!.stock);
+            if (!atTheStart && gold == 35)
+            {
+                // While no draft is being written: a look away waits for the disk.
+                world.SetFocus(false);
+                PutInPlace();
+                world.SetFocus(true);
+            }
+            MyStore.Instance.GiveCoins(5, eCurrency.coin2);
+            world.RunSeconds(2);
+            world.Dispose();
+
+            Assert.Equal(Elsewhere, File.ReadAllText(elsewhere));
+            Assert.All([file, Path.Combine(data, "log.txt")], written => Assert.Null(new FileInfo(written).LinkTarget));
+            Assert.Equal($"{gold + 5}", (string?)JsonNode.Parse(File.ReadAllText(file))!["string"]!["crrycoin2Stock"]);
+        }
+        Assert.Equal(!atTheStart && thing != "further name", File.Exists(odd + ".unreadable-1"));
+
+        void PutInPlace()
+        {
+            if (thing == "further name")
+            {
+                Process.Start("ln", [elsewhere, odd]).WaitForExit();
+            }
+            else
+            {
+                File.CreateSymbolicLink(odd, thing == "link" ? elsewhere : "/dev/null");
+            }
+        }
     }
 
     /// <summary>Starts the game on the folder and finds the sound save's progress, with this much gold. Then quits.</summary>

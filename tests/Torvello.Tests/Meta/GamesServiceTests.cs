@@ -51,13 +51,7 @@ public sealed class GamesServiceTests : WorldTest
         Assert.False(Save(3, "Cannot be put in place"));
         Assert.Equal(1, Open().Data);
 
-        bool Save(byte data, string description)
-        {
-            bool? written = null;
-            files.SaveGame([data], new(3, 5, 0), description, result => written = result);
-            world.RunFrames(2);
-            return written!.Value;
-        }
+        bool Save(byte data, string description) => SaveGame(world, files, data, description);
 
         (bool Found, string Description, int? Data) Open()
         {
@@ -67,5 +61,35 @@ public sealed class GamesServiceTests : WorldTest
             world.RunFrames(2);
             return game;
         }
+    }
+
+    [Theory]
+    [InlineData("motrissaData.txt.tmp")]
+    [InlineData("motrissaEncData.txt.tmp")]
+    [InlineData("motrissaData.txt.bak")]
+    public void A_link_at_a_name_the_saved_game_writes_leaves_the_file_it_leads_to_alone(string name)
+    {
+        var world = EmptyWorld(new() { DataFolder = Folder });
+        var files = world.Spawn(new SceneObject("Saves")).Add(new SavedGamesFiles { Time = 0 });
+        string saves = Path.Combine(Folder, "SavedGames"), elsewhere = Path.Combine(Folder, "notes.txt");
+        SaveGame(world, files, 1, "Level 1");
+        File.WriteAllText(elsewhere, "kept");
+        // A first draft left behind, so that a second draft is not taken for one that a process left half put in place.
+        File.WriteAllText(Path.Combine(saves, "motrissaData.txt.tmp"), "left behind");
+        File.Delete(Path.Combine(saves, name));
+        File.CreateSymbolicLink(Path.Combine(saves, name), elsewhere);
+
+        Assert.True(SaveGame(world, files, 2, "Level 2"));
+        Assert.Equal("kept", File.ReadAllText(elsewhere));
+        Assert.All(Directory.GetFiles(saves), file => Assert.Null(new FileInfo(file).LinkTarget));
+        Assert.Equal("03:05:00#Level 2", File.ReadAllText(Path.Combine(saves, "motrissaEncData.txt")));
+    }
+
+    private static bool SaveGame(World world, SavedGamesFiles files, byte data, string description)
+    {
+        bool? written = null;
+        files.SaveGame([data], new(3, 5, 0), description, result => written = result);
+        world.RunFrames(2);
+        return written!.Value;
     }
 }

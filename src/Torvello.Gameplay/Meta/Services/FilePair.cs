@@ -23,9 +23,11 @@ internal sealed class FilePair(string first, string second, Log log)
         PutInPlace();
     });
 
+    // Into a new file: what stood at the name is taken away first, so that nothing is written through a link or another name.
     private static void WriteThrough(string path, byte[] bytes)
     {
-        using var file = new FileStream(path, FileMode.Create, FileAccess.Write);
+        File.Delete(path);
+        using var file = new FileStream(path, FileMode.CreateNew, FileAccess.Write);
         file.Write(bytes);
         file.Flush(flushToDisk: true);
     }
@@ -46,7 +48,8 @@ internal sealed class FilePair(string first, string second, Log log)
         bool hadFirst = File.Exists(first);
         if (hadFirst)
         {
-            File.Copy(first, _firstBefore, overwrite: true);
+            File.Delete(_firstBefore);
+            File.Copy(first, _firstBefore);
         }
 
         File.Move(_firstDraft, first, overwrite: true);
