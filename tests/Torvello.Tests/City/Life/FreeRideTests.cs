@@ -150,25 +150,25 @@ public sealed class FreeRideTests : CityDriveTest
     }
 
     [Fact]
-    public void A_camera_passed_at_199_shows_the_speed_in_red_and_at_201_pays_flashes_and_shows_the_reward()
+    public void A_camera_shows_199_in_red_and_at_201_pays_flashes_shows_the_reward_and_leaves_the_map()
     {
         StartInEmptyStreets(eCar.carFerrari, _ => QuestManager.SetRadarActive(0, true));
         var camera = City.Require<SpeedRadarController>().getRadares()[0];
-        var flash = City.Require<FadeScreen>().WhiteScreen;
+        var (flash, map) = (City.Require<FadeScreen>().WhiteScreen, City.Require<GuiMinimap>().Object);
         float silver = Silver;
-        Assert.True(City.RunUntil(() => flash.Colour.A == 0, seconds: 2), "The city's fade from white never ended");
+        Assert.True(City.RunUntil(() => flash.Colour.A == 0 && CameraPins() == 1, seconds: 2), "No end to the fade from white, or no camera on the map");
 
         var missed = PassClose(199);
         Assert.Equal(["199 Km/h"], missed.Object.ShownTexts());
         Assert.Equal((missed.TooSlowColour, 0f), (missed.Velocity.Colour, flash.Colour.A));
-        Assert.Equal((silver, true), (Silver, camera.isActive()));
+        Assert.Equal((silver, true, true, 1), (Silver, camera.isActive(), camera.Lights.Active, CameraPins()));
         Assert.True(City.RunUntil(() => !missed.IsAlive(), seconds: 3.5f));
 
         var beaten = PassClose(201);
         Assert.Equal(["201 Km/h", $"+{camera.Reward}"], beaten.Object.ShownTexts());
         Assert.NotEqual(beaten.TooSlowColour, beaten.Velocity.Colour);
         Assert.InRange(flash.Colour.A, 0.5f, 1);
-        Assert.Equal((silver + camera.Reward, false), (Silver, camera.isActive()));
+        Assert.Equal((silver + camera.Reward, false, 0), (Silver, camera.isActive(), CameraPins()));
 
         // From two metres out the car meets the camera at the speed it was given.
         GuiSpeedRadar PassClose(float kmh)
@@ -177,6 +177,8 @@ public sealed class FreeRideTests : CityDriveTest
             City.Await(() => City.Find<GuiSpeedRadar>() is not null, "The camera opened no popup");
             return City.Require<GuiSpeedRadar>();
         }
+
+        int CameraPins() => map.AllBelow<Sprite>().Count(sprite => sprite.Picture == Icons.Radar);
     }
 
     [Fact]
