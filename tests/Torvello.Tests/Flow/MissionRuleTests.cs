@@ -30,6 +30,33 @@ public sealed class MissionRuleTests : MissionTest
     }
 
     [Theory]
+    [InlineData(ePrize.gold, -0.1f, ePrize.gold, 2300)]
+    [InlineData(ePrize.gold, 0, ePrize.silver, 2000)]
+    [InlineData(ePrize.silver, -0.1f, ePrize.silver, 2000)]
+    [InlineData(ePrize.silver, 0, ePrize.bronze, 1700)]
+    public void AWinJustInsideAMedalsTimeEarnsThatMedalAndJustOutsideItTheNext(ePrize bound, float offset, ePrize earned, int coins)
+    {
+        var world = Begin(eMission.checkpoints);
+        int before = Silver;
+        world.CarryToFinish(until: () => Live.Checkpoints[^1].Object.Active);
+        float seconds = (bound == ePrize.gold ? Live.Times.Gold : Live.Times.Silver) + offset;
+        world.Skip(() => Elapsed() > seconds - 1);
+        Assert.True(world.RunUntil(() => Elapsed() >= seconds, seconds: 2));
+
+        world.CarryToFinish();
+        float time = Elapsed();
+        Assert.InRange(time - seconds, 0, 0.15f);
+        Assert.Equal((earned, earned, time), (Live.Prize, Save.getMissionPrize(eMission.checkpoints, 0), Save.getMissionTime(eMission.checkpoints, 0)));
+        Assert.Equal(coins, Silver - before);
+        world.AwaitScreen("GuiGameOver");
+        var sheet = world.Require<GuiGameOver>().Sheet;
+        Assert.Equal([earned], sheet.Stars.Where(star => star.Value.IsActiveInScene).Select(star => star.Key));
+        Assert.Equal($"{(int)time / 60:00}:{(int)time % 60:00}:{(int)(time * 100) % 100:00}", sheet.TextTimer.Value);
+
+        static float Elapsed() => Live.MaxTimer - Live.Timer;
+    }
+
+    [Theory]
     [InlineData(false)]
     [InlineData(true)]
     public void ATimeOutOrAWreckStoresAndPaysNothingEvenOnTheWayBackToFreeRide(bool wreck)
@@ -73,6 +100,30 @@ public sealed class MissionRuleTests : MissionTest
         Assert.Single(world.Scenes.Roots, root => root.GetBelow<Mission>() is not null);
 
         static bool Near(Vector2 a, Vector2 b) => Vector2.Distance(a, b) < 0.1f;
+    }
+
+    [Fact]
+    public void RestartInThePauseMenuPutsTheSameMissionBackAtItsStart()
+    {
+        var world = Begin(eMission.checkpoints);
+        world.Hold(Key.W, 1);
+        var (played, start, gate) = (Live, Live.PlayerSpawnPoint!.Position, Live.Checkpoints[0].Transform);
+        world.PutCar(gate.Position, gate.Rotation);
+        Assert.Equal([false, true, false], Live.Checkpoints.Select(checkpoint => checkpoint.Object.Active));
+        Assert.True(Live.Timer < Live.MaxTimer - 1);
+
+        world.Press("btnPause");
+        world.Press("btnRestart");
+        world.RunSeconds(1);
+        Assert.Equal(["GuiSemaforo", "GuiMission", "GuiJoystick", "GuiMinimap"], world.OpenScreens());
+        Assert.Equal((new sMissionInfo(eMission.checkpoints, 0), 1, false), (Missions.MissionInfo, world.Clock.Scale, Game.GetPaused()));
+        Assert.False(played.IsAlive());
+        Assert.Equal((0, false, Live.MaxTimer), (Live.MissionNumber, Live.Initated, Live.Timer));
+        Assert.Equal([true, false, false], Live.Checkpoints.Select(checkpoint => checkpoint.Object.Active));
+        Assert.InRange(Vector2.Distance(start.OnMap(), Game.CarObject!.Transform.Position.OnMap()), 0, 0.5f);
+
+        world.WaitForGreen().RunSeconds(1);
+        Assert.True(Live.Initated && Live.Timer < Live.MaxTimer);
     }
 
     [Fact]

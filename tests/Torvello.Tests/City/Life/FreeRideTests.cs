@@ -144,9 +144,41 @@ public sealed class FreeRideTests : CityDriveTest
 
         void Pass(RadarController camera, float kmh)
         {
-            AimAt(camera.Transform.ToWorld(new(2, 0, 0)), camera.Transform.Forward, distance: 10, kmh / CarController.KmhPerMetreASecond);
+            AimThrough(camera, kmh, distance: 10);
             City.RunSeconds(0.7f);
         }
+    }
+
+    [Fact]
+    public void A_camera_shows_199_in_red_and_at_201_pays_flashes_shows_the_reward_and_leaves_the_map()
+    {
+        StartInEmptyStreets(eCar.carFerrari, _ => QuestManager.SetRadarActive(0, true));
+        var camera = City.Require<SpeedRadarController>().getRadares()[0];
+        var (flash, map) = (City.Require<FadeScreen>().WhiteScreen, City.Require<GuiMinimap>().Object);
+        float silver = Silver;
+        Assert.True(City.RunUntil(() => flash.Colour.A == 0 && CameraPins() == 1, seconds: 2), "No end to the fade from white, or no camera on the map");
+
+        var missed = PassClose(199);
+        Assert.Equal(["199 Km/h"], missed.Object.ShownTexts());
+        Assert.Equal((missed.TooSlowColour, 0f), (missed.Velocity.Colour, flash.Colour.A));
+        Assert.Equal((silver, true, true, 1), (Silver, camera.isActive(), camera.Lights.Active, CameraPins()));
+        Assert.True(City.RunUntil(() => !missed.IsAlive(), seconds: 3.5f));
+
+        var beaten = PassClose(201);
+        Assert.Equal(["201 Km/h", $"+{camera.Reward}"], beaten.Object.ShownTexts());
+        Assert.NotEqual(beaten.TooSlowColour, beaten.Velocity.Colour);
+        Assert.InRange(flash.Colour.A, 0.5f, 1);
+        Assert.Equal((silver + camera.Reward, false, 0), (Silver, camera.isActive(), CameraPins()));
+
+        // From two metres out the car meets the camera at the speed it was given.
+        GuiSpeedRadar PassClose(float kmh)
+        {
+            AimThrough(camera, kmh, distance: 2);
+            City.Await(() => City.Find<GuiSpeedRadar>() is not null, "The camera opened no popup");
+            return City.Require<GuiSpeedRadar>();
+        }
+
+        int CameraPins() => map.AllBelow<Sprite>().Count(sprite => sprite.Picture == Icons.Radar);
     }
 
     [Fact]
@@ -306,4 +338,8 @@ public sealed class FreeRideTests : CityDriveTest
             Assert.InRange(ball.Object.Require<Body>().Velocity.Length(), 0, 0.5f);
         }
     }
+
+    /// <summary>Sets the car rolling through a camera, so many metres before it, at so many of the game's km/h.</summary>
+    private static void AimThrough(RadarController camera, float kmh, float distance) =>
+        AimAt(camera.Transform.ToWorld(new(2, 0, 0)), camera.Transform.Forward, distance, kmh / CarController.KmhPerMetreASecond);
 }
