@@ -29,6 +29,15 @@ public sealed class MissionRuleTests : MissionTest
         Assert.Equal([5226, 4545, 3863], medals.Select(prize => new MissionBaseReward().CalcBaseScore(9, prize, true)));
     }
 
+    // A drive ends a few hundredths of a second off the time it aims at, so the bound itself is held here.
+    [Theory]
+    [InlineData(19.9f, ePrize.gold)]
+    [InlineData(20, ePrize.silver)]
+    [InlineData(34.9f, ePrize.silver)]
+    [InlineData(35, ePrize.bronze)]
+    public void ATimeOnAMedalsBoundEarnsTheNextMedal(float seconds, ePrize earned) =>
+        Assert.Equal(earned, new MissionTimes(Gold: 20, Silver: 35, Limit: 60).PrizeFor(seconds));
+
     [Theory]
     [InlineData(ePrize.gold, -0.1f, ePrize.gold, 2300)]
     [InlineData(ePrize.gold, 0, ePrize.silver, 2000)]
