@@ -13,9 +13,9 @@ public sealed class World : IDisposable
         Setup = setup;
         MakeCurrent();
         WallClock = setup.WallClock ?? new SimulatedTime();
-        Log = new Log(setup.DataFolder, WallClock);
+        Log = new Log(setup.DataFolder, setup.Disk, WallClock);
         Random = new Dice(setup.Seed);
-        Preferences = new Preferences(setup.DataFolder, Log);
+        Preferences = new Preferences(setup.DataFolder, setup.Disk, Log);
         Scheduler = new Scheduler(this);
         Scenes = new SceneLoader(this);
         Physics = new Physics();

@@ -11,6 +11,9 @@ public sealed record WorldSetup
     /// <summary>Where the save and the log live. When absent, nothing is read from or written to disk.</summary>
     public string? DataFolder { get; init; }
 
+    /// <summary>Opens the files that the game writes in its data folder.</summary>
+    public Disk Disk { get; init; } = new();
+
     /// <summary>The system's language as a two-letter code.</summary>
     public string SystemLanguage { get; init; } = "en";
 

@@ -16,6 +16,7 @@ public sealed class Log : IDisposable
     private readonly List<string> _errors = [];
     private readonly Queue<string> _waiting = new();
     private readonly TimeProvider _clock;
+    private readonly Disk _disk;
     private readonly string? _path;
     private StreamWriter? _file;
     private bool _begun;
@@ -25,9 +26,10 @@ public sealed class Log : IDisposable
     private int _linesLost;
     private int _linesWritten;
 
-    internal Log(string? folder, TimeProvider clock)
+    internal Log(string? folder, Disk disk, TimeProvider clock)
     {
         _clock = clock;
+        _disk = disk;
         if (folder is not null)
         {
             _path = Path.Combine(folder, "log.txt");
@@ -140,7 +142,7 @@ public sealed class Log : IDisposable
         {
             File.Delete(path);
         }
-        var stream = new FileStream(path, _begun ? FileMode.OpenOrCreate : FileMode.Create, FileAccess.Write, FileShare.ReadWrite, bufferSize: 0);
+        var stream = _disk.OpenForWriting(path, _begun ? FileMode.OpenOrCreate : FileMode.Create, FileShare.ReadWrite);
         try
         {
             if (stream.CanSeek)

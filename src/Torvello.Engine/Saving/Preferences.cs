@@ -17,9 +17,9 @@ public sealed class Preferences
     private bool _urgent;
     private double _writeAt;
 
-    internal Preferences(string? folder, Log log)
+    internal Preferences(string? folder, Disk disk, Log log)
     {
-        var file = folder is null ? null : new SaveFile(Path.Combine(folder, FileName), log);
+        var file = folder is null ? null : new SaveFile(Path.Combine(folder, FileName), disk, log);
         _values = file?.Load() ?? [];
         _writer = file is null ? null : new SaveWriter(file);
     }

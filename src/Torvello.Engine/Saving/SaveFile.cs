@@ -4,7 +4,7 @@ namespace Torvello.Engine;
 /// The save on the disk. At every moment its name stands for a whole file, and so, once there has been a save before it,
 /// does the backup that keeps that one.
 /// </summary>
-internal sealed class SaveFile(string path, Log log)
+internal sealed class SaveFile(string path, Disk disk, Log log)
 {
     private readonly string _backup = path + ".bak";
     private readonly string _draft = path + ".tmp";
@@ -115,9 +115,9 @@ internal sealed class SaveFile(string path, Log log)
         }
     }
 
-    private static void Write(string file, FileMode mode, Action<Stream> write)
+    private void Write(string file, FileMode mode, Action<Stream> write)
     {
-        using var stream = new FileStream(file, mode, FileAccess.Write, FileShare.Read, bufferSize: 0);
+        using var stream = disk.OpenForWriting(file, mode, FileShare.Read);
         write(stream);
         stream.Flush(flushToDisk: true);
     }

@@ -6,15 +6,15 @@ public sealed class LogTests : WorldTest
     public void WhatAFullDiskRefusedIsWrittenLaterWithinABound()
     {
         string file = Path.Combine(Folder, "log.txt");
-        File.CreateSymbolicLink(file, "/dev/full");
-        var world = EmptyWorld(new() { DataFolder = Folder });
+        var disk = new FullDisk();
+        var world = EmptyWorld(new() { DataFolder = Folder, Disk = disk });
         string filler = new('x', 1000);
         for (int line = 0; line < 2000; line++)
         {
             world.Log.Info($"line {line} {filler}");
         }
 
-        File.Delete(file);
+        disk.IsFull = false;
         world.Log.Warning("The disk has room again.");
         string[] written = File.ReadAllLines(file);
         Assert.EndsWith("line 0 " + filler, written[0]);

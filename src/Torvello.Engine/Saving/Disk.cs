@@ -1,0 +1,11 @@
+namespace Torvello.Engine;
+
+/// <summary>
+/// Opens the files that the game writes, the save's drafts and the log, once the game has made sure that what stands at the
+/// name, if anything, is a file of its own. A test puts a disk without room in its place.
+/// </summary>
+public class Disk
+{
+    /// <summary>Opens the file for writing, unbuffered, so that a disk that takes no more says so at the write itself.</summary>
+    public virtual FileStream OpenForWriting(string path, FileMode mode, FileShare share) => new(path, mode, FileAccess.Write, share, bufferSize: 0);
+}
