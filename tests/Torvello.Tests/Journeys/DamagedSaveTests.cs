@@ -229,7 +229,11 @@ public sealed class DamagedSaveTests : WorldTest
         {
             if (thing == "further name")
             {
-                Process.Start("ln", [elsewhere, odd]).WaitForExit();
+                using var ln = Process.Start(new ProcessStartInfo("ln", [elsewhere, odd]) { RedirectStandardError = true })!;
+                string said = ln.StandardError.ReadToEnd();
+                ln.WaitForExit();
+                // Without the further name the row would hold nothing, whatever the game does.
+                Assert.True(ln.ExitCode == 0 && File.Exists(odd), $"No further name of a file can be made at {name} here, so this row cannot be shown: {said.Trim()}");
             }
             else
             {
