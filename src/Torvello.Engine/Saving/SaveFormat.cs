@@ -10,6 +10,7 @@ internal static class SaveFormat
     private const string Ints = "int";
     private const string Floats = "float";
     private const string Texts = "string";
+    private static readonly string[] Sections = [Ints, Floats, Texts];
 
     // Left alone the writer gathers the whole file in ever larger buffers, every second of a drive.
     private const int MostBytesHeld = 3000;
@@ -54,18 +55,26 @@ internal static class SaveFormat
         Dictionary<string, SavedValue> values = [];
         int leftOut = 0;
         string? firstFault = null;
+        List<string> missing = [.. Sections];
         foreach (var section in document.RootElement.EnumerateObject())
         {
+            string? name = SectionOf(section);
+            if (name is not null)
+            {
+                missing.Remove(name);
+            }
             if (section.Value.ValueKind != JsonValueKind.Object)
             {
                 LeaveOut("A section is not an object of entries.");
                 continue;
             }
-            Func<JsonElement, SavedValue> read =
-                section.NameEquals(Ints) ? value => new SavedValue(Int: value.GetInt32())
-                : section.NameEquals(Floats) ? value => new SavedValue(Float: ReadFloat(value))
-                : section.NameEquals(Texts) ? value => new SavedValue(Text: value.GetString() ?? throw new FormatException("A text is null."))
-                : _ => throw new FormatException($"A save has no \"{section.Name}\".");
+            Func<JsonElement, SavedValue> read = name switch
+            {
+                Ints => value => new SavedValue(Int: value.GetInt32()),
+                Floats => value => new SavedValue(Float: ReadFloat(value)),
+                Texts => value => new SavedValue(Text: value.GetString() ?? throw new FormatException("A text is null.")),
+                _ => _ => throw new FormatException($"A save has no \"{section.Name}\"."),
+            };
             foreach (var entry in section.Value.EnumerateObject())
             {
                 try
@@ -79,12 +88,9 @@ internal static class SaveFormat
                 }
             }
         }
-        foreach (string name in (string[])[Ints, Floats, Texts])
+        foreach (string name in missing)
         {
-            if (!document.RootElement.TryGetProperty(name, out _))
-            {
-                firstFault ??= $"A save has no \"{name}\".";
-            }
+            firstFault ??= $"A save has no \"{name}\".";
         }
         return new(values, leftOut, firstFault);
 
@@ -92,6 +98,22 @@ internal static class SaveFormat
         {
             leftOut++;
             firstFault ??= fault;
+        }
+    }
+
+    /// <summary>
+    /// Which of the three sections this is, if any. A name with half a character, which no text holds, names none; the
+    /// document finds that out only as it compares the name, and then throws.
+    /// </summary>
+    private static string? SectionOf(JsonProperty section)
+    {
+        try
+        {
+            return Array.Find(Sections, section.NameEquals);
+        }
+        catch (InvalidOperationException)
+        {
+            return null;
         }
     }
 

@@ -79,6 +79,7 @@ public sealed class SaveTests : WorldTest
     [Theory]
     [InlineData("{\"int\": {\"coins\": 3, \"level\": 2.5}}", 3)]
     [InlineData("{\"int\": {\"level\": 2.5}}", 2)]
+    [InlineData("{\"int\": {\"coins\": 3}, \"\\uDFAA\": {\"level\": 1}}", 3)]
     [InlineData("not a save", 2)]
     public void WhereNeitherReadsWholeTheReadableEntriesOfBothAreLoadedTheSavesOverTheBackups(string save, int coins)
     {

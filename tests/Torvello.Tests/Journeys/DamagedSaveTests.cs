@@ -136,6 +136,27 @@ public sealed class DamagedSaveTests : WorldTest
         Assert.Equal(save, File.ReadAllText(file + ".unreadable-1"));
     }
 
+    /// <summary>
+    /// A section's name of half a character, which no text holds, in one file, and the sound save without its floats in the
+    /// other. The game in a process of its own, for a start that throws ends that process.
+    /// </summary>
+    [Theory]
+    [InlineData(Preferences.FileName, Preferences.FileName + ".bak")]
+    [InlineData(Preferences.FileName + ".bak", Preferences.FileName)]
+    public void AFileWhoseSectionsNameIsNoTextIsKeptAsideAndTheGameStartsOnWhatTheOtherHolds(string broken, string damaged)
+    {
+        byte[] halfACharacter = """{"\uDFAA":0}"""u8.ToArray();
+        File.WriteAllBytes(Path.Combine(Folder, broken), halfACharacter);
+        File.WriteAllText(Path.Combine(Folder, damaged), SoundSave.Replace("\"float\": {},", ""));
+
+        using var game = GameProcess.Playtest(display: null, ["headless", Folder, "1"]);
+        var (code, lines) = game.Outcome();
+
+        Assert.True(code == 0, string.Join('\n', lines));
+        Assert.Equal(halfACharacter, File.ReadAllBytes(Path.Combine(Folder, broken + ".unreadable-1")));
+        Assert.Contains($"Of the entries in {damaged}, 8 are loaded.", File.ReadAllText(Path.Combine(Folder, "log.txt")));
+    }
+
     [Theory]
     [InlineData("ring of links")]
     [InlineData("link to nowhere")]
@@ -208,7 +229,11 @@ public sealed class DamagedSaveTests : WorldTest
         {
             if (thing == "further name")
             {
-                Process.Start("ln", [elsewhere, odd]).WaitForExit();
+                using var ln = Process.Start(new ProcessStartInfo("ln", [elsewhere, odd]) { RedirectStandardError = true })!;
+                string said = ln.StandardError.ReadToEnd();
+                ln.WaitForExit();
+                // Without the further name the row would hold nothing, whatever the game does.
+                Assert.True(ln.ExitCode == 0 && File.Exists(odd), $"No further name of a file can be made at {name} here, so this row cannot be shown: {said.Trim()}");
             }
             else
             {
