@@ -85,7 +85,7 @@ internal sealed class WebSocketHost : IDisposable
         using var socket = WebSocket.CreateFromStream(stream, new() { IsServer = true, KeepAliveInterval = Patience, KeepAliveTimeout = Patience });
         var outbox = Channel.CreateBounded<byte[]>(Transport.MostConnections);
         var connection = _inbox.NewConnection(HostId, datagram => outbox.Writer.TryWrite(datagram));
-        _inbox.Seat(connection, socket.Abort);
+        _inbox.Seat(connection, () => _ = Drop(socket));
 
         // Once the exchange ends, the closing handshake has this long before the socket is dropped.
         using var giveUp = new CancellationTokenSource();
@@ -126,6 +126,14 @@ internal sealed class WebSocketHost : IDisposable
                 ? socket.CloseOutputAsync(status, null, giveUp)
                 : socket.CloseAsync(status, null, giveUp));
         }
+    }
+
+    /// <summary>A peer that never spoke is told why it is dropped, and not waited for: its seat is free at once.</summary>
+    private static async Task Drop(WebSocket socket)
+    {
+        using var deadline = new CancellationTokenSource(Patience);
+        await UntilBroken(() => socket.CloseOutputAsync(WebSocketCloseStatus.PolicyViolation, null, deadline.Token));
+        socket.Abort();
     }
 
     private async Task<string?> ReadKey(NetworkStream stream)

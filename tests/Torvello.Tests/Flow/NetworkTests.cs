@@ -147,6 +147,7 @@ public class NetworkTests : WorldTest
             Assert.Equal(0, lobby.Clients);
             return end.IsCompleted;
         });
+        Assert.Equal((WebSocketMessageType.Close, WebSocketCloseStatus.PolicyViolation), ((await end).MessageType, socket.CloseStatus));
     }
 
     [Fact]
