@@ -41,14 +41,22 @@ internal sealed class WebSocketHost : IDisposable
     }
 
     /// <summary>A socket that breaks, misbehaves or is closed is just the end of its work.</summary>
-    private static async Task UntilBroken(Func<Task> work)
+    private static async Task UntilBroken(Func<Task> work) => await UntilBroken(async () =>
+    {
+        await work();
+        return (bool?)true;
+    });
+
+    /// <summary>What the work gave, or nothing when its socket broke, misbehaved or was closed.</summary>
+    private static async Task<T?> UntilBroken<T>(Func<Task<T?>> work) where T : struct
     {
         try
         {
-            await work();
+            return await work();
         }
         catch (Exception end) when (end is IOException or SocketException or WebSocketException or OperationCanceledException or InvalidOperationException)
         {
+            return null;
         }
     }
 
@@ -77,13 +85,55 @@ internal sealed class WebSocketHost : IDisposable
         using var socket = WebSocket.CreateFromStream(stream, new() { IsServer = true, KeepAliveInterval = Patience, KeepAliveTimeout = Patience });
         var outbox = Channel.CreateBounded<byte[]>(Transport.MostConnections);
         var connection = _inbox.NewConnection(HostId, datagram => outbox.Writer.TryWrite(datagram));
-        _inbox.Seat(connection, socket.Abort);
-        await Task.WhenAny(UntilBroken(() => ReceiveAll(socket, connection)), UntilBroken(() => SendAll(socket, outbox.Reader)));
+        _inbox.Seat(connection, () => _ = Drop(socket));
+
+        // Once the exchange ends, the closing handshake has this long before the socket is dropped.
+        using var giveUp = new CancellationTokenSource();
+        using var stopSending = CancellationTokenSource.CreateLinkedTokenSource(_closing.Token);
+        var receiving = UntilBroken(() => ReceiveAll(socket, connection, giveUp.Token));
+        var sending = UntilBroken(() => SendAll(socket, outbox.Reader, stopSending.Token, giveUp.Token));
+        await Task.WhenAny(receiving, sending);
+        giveUp.CancelAfter(Patience);
+        stopSending.Cancel();
         outbox.Writer.Complete();
+        await sending;
         if (!_closing.IsCancellationRequested)
         {
             _inbox.Post(TransportEventKind.Disconnect, connection);
         }
+
+        await Close(socket, receiving, giveUp.Token);
+    }
+
+    /// <summary>
+    /// Answers the peer's close with its own status, a message that was too big with 1009 and the host's stopping with
+    /// 1001, then waits for the peer to answer a close it did not begin. A socket that broke gets no close.
+    /// </summary>
+    private async Task Close(WebSocket socket, Task<WebSocketCloseStatus?> receiving, CancellationToken giveUp)
+    {
+        if (!receiving.IsCompleted)
+        {
+            if (_closing.IsCancellationRequested)
+            {
+                await UntilBroken(() => socket.CloseOutputAsync(WebSocketCloseStatus.EndpointUnavailable, null, giveUp));
+                await receiving;
+            }
+        }
+        else if (await receiving is { } status)
+        {
+            // After a message that was too big, the rest of it is read and dropped while the peer's answer is awaited.
+            await UntilBroken(() => socket.State == WebSocketState.CloseReceived
+                ? socket.CloseOutputAsync(status, null, giveUp)
+                : socket.CloseAsync(status, null, giveUp));
+        }
+    }
+
+    /// <summary>A peer that never spoke is told why it is dropped, and not waited for: its seat is free at once.</summary>
+    private static async Task Drop(WebSocket socket)
+    {
+        using var deadline = new CancellationTokenSource(Patience);
+        await UntilBroken(() => socket.CloseOutputAsync(WebSocketCloseStatus.PolicyViolation, null, deadline.Token));
+        socket.Abort();
     }
 
     private async Task<string?> ReadKey(NetworkStream stream)
@@ -104,17 +154,22 @@ internal sealed class WebSocketHost : IDisposable
             .FirstOrDefault(line => line.StartsWith(KeyHeader, StringComparison.OrdinalIgnoreCase))?[KeyHeader.Length..].Trim();
     }
 
-    private async Task ReceiveAll(WebSocket socket, Connection connection)
+    /// <summary>Ends with the status the closing frame is to carry: the peer's own when it closed, or that its message was too big.</summary>
+    private async Task<WebSocketCloseStatus?> ReceiveAll(WebSocket socket, Connection connection, CancellationToken giveUp)
     {
         var buffer = new byte[Transport.LargestDatagram + 1];
-        for (int length = 0; length < buffer.Length;)
+        for (int length = 0; ;)
         {
-            var piece = await socket.ReceiveAsync(buffer.AsMemory(length), _closing.Token);
+            var piece = await socket.ReceiveAsync(buffer.AsMemory(length), giveUp);
             if (piece.MessageType == WebSocketMessageType.Close)
             {
-                return;
+                return socket.CloseStatus ?? WebSocketCloseStatus.Empty;
             }
             length += piece.Count;
+            if (length == buffer.Length)
+            {
+                return WebSocketCloseStatus.MessageTooBig;
+            }
             if (piece.EndOfMessage)
             {
                 _inbox.Post(TransportEventKind.Data, connection, buffer.AsSpan(0, length));
@@ -123,11 +178,12 @@ internal sealed class WebSocketHost : IDisposable
         }
     }
 
-    private async Task SendAll(WebSocket socket, ChannelReader<byte[]> outbox)
+    /// <summary>A datagram already on its way is sent whole after <paramref name="stop"/>.</summary>
+    private static async Task SendAll(WebSocket socket, ChannelReader<byte[]> outbox, CancellationToken stop, CancellationToken giveUp)
     {
-        await foreach (byte[] datagram in outbox.ReadAllAsync(_closing.Token))
+        while (await outbox.WaitToReadAsync(stop) && outbox.TryRead(out byte[]? datagram))
         {
-            await socket.SendAsync(datagram, WebSocketMessageType.Binary, endOfMessage: true, _closing.Token);
+            await socket.SendAsync(datagram, WebSocketMessageType.Binary, endOfMessage: true, giveUp);
         }
     }
 }

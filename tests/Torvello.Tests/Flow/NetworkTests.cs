@@ -147,6 +147,7 @@ public class NetworkTests : WorldTest
             Assert.Equal(0, lobby.Clients);
             return end.IsCompleted;
         });
+        Assert.Equal((WebSocketMessageType.Close, WebSocketCloseStatus.PolicyViolation), ((await end).MessageType, socket.CloseStatus));
     }
 
     [Fact]
@@ -162,6 +163,47 @@ public class NetworkTests : WorldTest
         Await(() => arrival.IsCompleted);
 
         Assert.StartsWith("#Po/5/\0", Encoding.Latin1.GetString(answer), StringComparison.Ordinal);
+    }
+
+    [Theory]
+    [InlineData(WebSocketCloseStatus.NormalClosure)]
+    [InlineData((WebSocketCloseStatus)4321)]
+    public async Task AWebSocketThatClosesGetsItsStatusBackAndLeavesTheLobby(WebSocketCloseStatus status)
+    {
+        var host = Host();
+        using var socket = await SeatedWebSocket(host);
+
+        var close = socket.CloseAsync(status, "done", default);
+        Await(() => close.IsCompleted && host.Require<LANMultiplayer>().Clients == 0);
+
+        await close;
+        Assert.Equal((WebSocketState.Closed, status), (socket.State, socket.CloseStatus));
+    }
+
+    [Theory]
+    [InlineData(Datagram.Size + 1, WebSocketCloseStatus.MessageTooBig)]
+    [InlineData(64 * Datagram.Size, WebSocketCloseStatus.MessageTooBig)]
+    [InlineData(0, WebSocketCloseStatus.EndpointUnavailable)]
+    public async Task AWebSocketTheHostEndsIsToldWhy(int messageLength, WebSocketCloseStatus expected)
+    {
+        var host = Host();
+        using var socket = await SeatedWebSocket(host);
+        // With no message, the host leaves the room.
+        if (messageLength == 0)
+        {
+            host.Press("btnLeave");
+        }
+        else
+        {
+            await socket.SendAsync(new byte[messageLength], WebSocketMessageType.Binary, true, default);
+        }
+
+        var end = socket.ReceiveAsync(new byte[Datagram.Size], default);
+        Await(() => end.IsCompleted);
+
+        Assert.Equal((WebSocketMessageType.Close, expected), ((await end).MessageType, socket.CloseStatus));
+        await socket.CloseOutputAsync(expected, null, default);
+        Await(() => host.Require<LANMultiplayer>().Clients == 0);
     }
 
     [Fact]
@@ -237,6 +279,17 @@ public class NetworkTests : WorldTest
         var host = Lobby(seed: 1);
         host.Press("btnHost");
         return host;
+    }
+
+    /// <summary>A web socket that the host's lobby counts, its first answer read.</summary>
+    private async Task<ClientWebSocket> SeatedWebSocket(World host)
+    {
+        var socket = new ClientWebSocket { Options = { Proxy = null } };
+        await socket.ConnectAsync(new Uri($"ws://{Loopback}:{_port}/"), default);
+        await socket.SendAsync(Datagram.Encode(Datagram.KeepAlive), WebSocketMessageType.Binary, true, default);
+        var answer = socket.ReceiveAsync(new byte[Datagram.Size], default);
+        Await(() => answer.IsCompleted && host.Require<LANMultiplayer>().Clients == 1);
+        return socket;
     }
 
     /// <summary>What a transport sends first, caught on a bare socket.</summary>
