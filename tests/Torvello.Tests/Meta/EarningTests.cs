@@ -116,6 +116,42 @@ public sealed class EarningTests : CityDriveTest
     }
 
     [Fact]
+    public void Only_the_seconds_above_180_km_h_count_towards_the_fifth_gear()
+    {
+        StartOn(DayOfWeek.Monday);
+        var quest = TqQuestManager.Instance.getQuest(Common.IDQuest_5gear)!;
+        Assert.All(Hold(179), kmh => Assert.InRange(kmh, 178, 179.9f));
+        Assert.Equal(0, Counted());
+        City.Press("btnResume");
+        Assert.All(Hold(181), kmh => Assert.InRange(kmh, 180.1f, 182));
+        Assert.InRange(Counted(), 6, 8);
+
+        int Counted()
+        {
+            Game.Instance.GoPause();
+            return quest.Events[0].getActualPoints();
+        }
+
+        // Eight seconds down the runway with the throttle on below a speed and off above it. Gives the speeds of the last
+        // four, once the gearbox has found its gear.
+        List<float> Hold(float kmh)
+        {
+            PutCar(CityPlaces.Runway.At(-440, 0), CityPlaces.Runway.Inward.Right(), speed: kmh / CarController.KmhPerMetreASecond);
+            List<float> speeds = [];
+            for (int frame = 0; frame < 480; frame++)
+            {
+                Press(throttle: Car.VeloKmh < kmh ? 1 : 0);
+                City.RunFrames(1);
+                if (frame >= 240)
+                {
+                    speeds.Add(Car.VeloKmh);
+                }
+            }
+            return speeds;
+        }
+    }
+
+    [Fact]
     public void A_clean_win_a_quick_wreck_and_a_swim_each_earn_the_achievement_that_describes_them()
     {
         City = Watch(Outing.Start(type: eMission.arrive).WaitForGreen());
