@@ -31,6 +31,28 @@ public sealed class GpsArrowTests : MissionTest
         Assert.Equal(countedTo, arrows.ShownFor);
     }
 
+    [Theory]
+    [InlineData(1, 80, GPSWaypointsController.eTurn.turnLeft)]
+    [InlineData(1, 100, GPSWaypointsController.eTurn.turnRight)]
+    [InlineData(0, 80, GPSWaypointsController.eTurn.turnRight)]
+    public void AtABendOnlyAWayOnAheadOfTheCarIsShownAndNeverTheWayBack(int link, float leftOfNose, GPSWaypointsController.eTurn arrow)
+    {
+        var world = Begin(eMission.checkpoints);
+        var (arrows, car) = (world.Require<GPSWaypointsController>(), Game.CarObject!.Transform);
+        var bend = world.All<GPSWaypoint>().Where(corner => corner.getConections().Count == 2)
+            .MinBy(corner => Vector3.Distance(corner.Transform.Position, car.Position))!;
+        var (back, on) = (bend.getConections()[0], bend.getConections()[1]);
+        arrows.OnCornerEnter(back);
+
+        // Seen from the bend, the link lies so many degrees to the left of the car's nose, just ahead or just behind.
+        var way = bend.getConections()[link].Transform.Position - bend.Transform.Position;
+        car.SetPose(bend.Transform.Position, Turn.Yaw(way.Heading() + leftOfNose));
+        Assert.True(link == 1 || car.ToLocal(on.Transform.Position).Z < 0, "Beside the way back, the way on lies ahead too");
+        arrows.OnCornerEnter(bend);
+
+        Assert.Equal(arrow, arrows.Shown);
+    }
+
     [Fact]
     public void TheDistanceToAFarCornerIsWrittenAsEveryNumberOfTheGameWhateverTheCulture()
     {

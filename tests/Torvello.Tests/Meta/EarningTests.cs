@@ -116,13 +116,45 @@ public sealed class EarningTests : CityDriveTest
     }
 
     [Fact]
+    public void Only_the_seconds_above_180_km_h_count_towards_the_fifth_gear()
+    {
+        StartOn(DayOfWeek.Monday);
+        var quest = TqQuestManager.Instance.getQuest(Common.IDQuest_5gear)!;
+        Assert.All(Hold(179), kmh => Assert.InRange(kmh, 178, 179.9f));
+        Assert.Equal(0, Counted());
+        City.Press("btnResume");
+        Assert.All(Hold(181), kmh => Assert.InRange(kmh, 180.1f, 182));
+        Assert.InRange(Counted(), 6, 8);
+
+        int Counted()
+        {
+            Game.Instance.GoPause();
+            return quest.Events[0].getActualPoints();
+        }
+
+        // Eight seconds down the runway with the throttle on below a speed and off above it. Gives the speeds of the last
+        // four, once the gearbox has found its gear.
+        List<float> Hold(float kmh)
+        {
+            PutCar(CityPlaces.Runway.At(-440, 0), CityPlaces.Runway.Inward.Right(), speed: kmh / CarController.KmhPerMetreASecond);
+            List<float> speeds = [];
+            for (int frame = 0; frame < 480; frame++)
+            {
+                Press(throttle: Car.VeloKmh < kmh ? 1 : 0);
+                City.RunFrames(1);
+                if (frame >= 240)
+                {
+                    speeds.Add(Car.VeloKmh);
+                }
+            }
+            return speeds;
+        }
+    }
+
+    [Fact]
     public void A_clean_win_a_quick_wreck_and_a_swim_each_earn_the_achievement_that_describes_them()
     {
-        City = Watch(Outing.Start(type: eMission.arrive).WaitForGreen());
-        City.CarryToFinish();
-        City.RunFrames(2);
-        Game.Instance.MissionManager.MissionInfo = new(eMission.freeride, 0);
-        Game.Instance.Restart(true);
+        WinAnArriveMission();
         Assert.Equal([Common.IDAchievement_FirstMission, Common.IDAchievement_FlawlessMission], Earned());
         City.RunSeconds(0.5f);
         Assert.Equal(3, Every<SecretGift>().Count);
@@ -140,6 +172,19 @@ public sealed class EarningTests : CityDriveTest
         City.Skip(() => Earned().Contains(Common.IDAchievement_Drowned));
     }
 
+    [Fact]
+    public void A_win_after_a_knock_earns_the_first_mission_but_not_the_flawless_one()
+    {
+        WinAnArriveMission(() =>
+        {
+            // Into the shop fronts at a walking pace.
+            PutCar(new(2, 80), Vector2.UnitX, speed: 5);
+            Assert.True(City.RunUntil(() => Game.Instance.CarCollision!.CollidedFactor > 0, 3));
+            Assert.InRange(Game.Instance.CarCollision!.CollidedFactor, 0.01f, 0.05f);
+        });
+        Assert.Equal([Common.IDAchievement_FirstMission], Earned());
+    }
+
     [Theory]
     [InlineData(DayOfWeek.Wednesday, true, false)]
     [InlineData(DayOfWeek.Saturday, false, true)]
@@ -153,6 +198,17 @@ public sealed class EarningTests : CityDriveTest
         }
 
         Assert.Equal((lampPosts, people), (City.Find<LampPostController>() is not null, City.Find<PeopleController>() is not null));
+    }
+
+    /// <summary>Wins the arrive mission, after whatever befalls the car on its way, and goes on in free ride.</summary>
+    private void WinAnArriveMission(Action? onTheWay = null)
+    {
+        City = Watch(Outing.Start(type: eMission.arrive).WaitForGreen());
+        onTheWay?.Invoke();
+        City.CarryToFinish();
+        City.RunFrames(2);
+        Game.Instance.MissionManager.MissionInfo = new(eMission.freeride, 0);
+        Game.Instance.Restart(true);
     }
 
     private static float DistanceToCar(Component thing) => Vector3.Distance(thing.Transform.Position, Car.Transform.Position);

@@ -9,7 +9,7 @@ public sealed class GiftTests : CityDriveTest
     private SecretsGiftsManager Gifts => City.Require<SecretsGiftsManager>();
 
     [Fact]
-    public void A_draw_outlasts_restarts_for_an_hour_and_a_bad_date_brings_a_new_one()
+    public void A_draw_outlasts_restarts_within_its_hour_and_the_next_hour_or_a_bad_date_brings_a_new_one()
     {
         var time = new SimulatedTime();
         for (int week = 0; week < 5; week++)
@@ -18,6 +18,11 @@ public sealed class GiftTests : CityDriveTest
             Assert.Equal(3, drawn.Distinct().Count());
             Assert.Equal(drawn.Skip(1), Launch(TimeSpan.FromMinutes(30), isNew: false));
         }
+
+        // A draw holds for the hour after it was made, and after that hour three gifts are drawn anew.
+        var hour = Launch(TimeSpan.FromDays(1), isNew: true);
+        Assert.Equal(hour.Skip(1), Launch(TimeSpan.FromMinutes(59), isNew: false));
+        Assert.Equal(3, Launch(TimeSpan.FromMinutes(2), isNew: true).Count);
 
         Launch(TimeSpan.Zero, isNew: true, storedDate: "yesterday");
 
@@ -29,7 +34,8 @@ public sealed class GiftTests : CityDriveTest
             world.Preferences.SetString("LastGiftDate", storedDate ?? world.Preferences.GetString("LastGiftDate"));
             var gifts = world.Spawn(GiftSpots.BuildManager()).Require<SecretsGiftsManager>();
             world.RunFrames(1);
-            Assert.Equal(isNew, (world.Now - world.Preferences.GetDate("LastGiftDate")!.Value).Duration().TotalMinutes < 1);
+            bool drawn = (world.Now - world.Preferences.GetDate("LastGiftDate")!.Value).Duration().TotalMinutes < 1;
+            Assert.True(drawn == isNew, $"{(isNew ? "No new draw" : "A new draw")} at {world.Now:g}");
             var waiting = gifts.getSecretGiftsActives().OrderBy(spot => spot.Transform.Position.X).ThenBy(spot => spot.Transform.Position.Z).ToList();
             waiting[0].setIsActive(false);
             return [.. waiting.Select(spot => (spot.Transform.Position, spot.GiftType))];
