@@ -67,13 +67,14 @@ public sealed class StoreTests : ShopTest
     }
 
     [Fact]
-    public void RandomGiftsHandOutEachMissingItemOnce()
+    public void RandomGiftsHandOutEachMissingItemOnceAndSaveIt()
     {
-        OpenShop();
+        var world = OpenShop();
         int paints = Store.accesoryesCount(eCar.carGolf, eAccesory.paint);
         var gifts = Enumerable.Range(1, paints - 1).Select(_ => Store.GiveRandomAccesory(eCar.carGolf, eAccesory.paint)!.Index).ToList();
 
         Assert.Equal(Enumerable.Range(1, paints - 1), gifts.Order());
+        Assert.All(gifts, index => Assert.Equal("1", world.Preferences.GetString($"prdcarGolfPA{index}Stock")));
         Assert.Null(Store.GiveRandomAccesory(eCar.carGolf, eAccesory.paint));
     }
 

@@ -29,6 +29,28 @@ public sealed class MissionRuleTests : MissionTest
         Assert.Equal([5226, 4545, 3863], medals.Select(prize => new MissionBaseReward().CalcBaseScore(9, prize, true)));
     }
 
+    [Fact]
+    public void WinningAMissionAgainLeavesTheNextOneWonWithItsMedalAndTime()
+    {
+        var world = Watch(Outing.Start(type: eMission.checkpoints, prepare: _ =>
+        {
+            Save.setMissionState(eMission.checkpoints, 0, eMissionState.completed);
+            Save.setMissionState(eMission.checkpoints, 1, eMissionState.completed);
+            Save.setMissionPrize(eMission.checkpoints, 1, ePrize.silver);
+            Save.setMissionTime(eMission.checkpoints, 1, 41.5f);
+            Save.setMissionState(eMission.checkpoints, 2, eMissionState.available);
+            Save.setMissionsFinished(2);
+            Main.Instance.MissionManager.LoadStates();
+        })).WaitForGreen();
+
+        world.CarryToFinish();
+        Assert.True(Live is { Finished: true, Lost: false });
+        Assert.Equal([eMissionState.completed, eMissionState.completed, eMissionState.available],
+            Enumerable.Range(0, 3).Select(number => Save.getMissionState(eMission.checkpoints, number)));
+        Assert.Equal((ePrize.silver, 41.5f), (Save.getMissionPrize(eMission.checkpoints, 1), Save.getMissionTime(eMission.checkpoints, 1)));
+        Assert.Equal((2, 3), (Missions.getLastMissionAvailable(eMission.checkpoints), Save.getMissionsFinished()));
+    }
+
     // A drive ends a few hundredths of a second off the time it aims at, so the bound itself is held here.
     [Theory]
     [InlineData(19.9f, ePrize.gold)]

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text.Json.Nodes;
 using Torvello.Content;
 
 namespace Torvello.Tests;
@@ -28,6 +29,26 @@ public sealed class GarageTests : WorldTest
         world.Press("btnEquip");
         Assert.Equal(eUpgradeIndex.NoUpgrades, Choices.getUpgrades(eCar.carGolf));
         Assert.Equal(["EQUIP"], world.Button("btnEquip")!.ShownTexts());
+    }
+
+    [Fact]
+    public void ABoughtKitAndItsPriceReachTheSaveOnTheDiskWhileTheGamePlaysOn()
+    {
+        var world = InGarage(silver: 100_000, dataFolder: Folder);
+        world.Press("item1");
+        world.Press("btnBuy");
+        world.RunSeconds(1);
+
+        // Read as a kill would find it: the game is still running, so nothing was written at a quit.
+        var bought = ("1", StoredNumber.Write(100_000f - Car.Upgrades[0].StorePrices[0].Price));
+        SpinWait.SpinUntil(() => Saved() == bought, TimeSpan.FromSeconds(10));
+        Assert.Equal(bought, Saved());
+
+        (string?, string?) Saved()
+        {
+            var save = JsonNode.Parse(File.ReadAllText(Path.Combine(Folder, Preferences.FileName)))!["string"]!;
+            return ((string?)save["prdcarGolfUP0Stock"], (string?)save["crrycoin1Stock"]);
+        }
     }
 
     [Theory]
@@ -152,9 +173,9 @@ public sealed class GarageTests : WorldTest
 
     private static (bool Before, bool After) Lit(ScrollHints hints) => (hints.Lower.Opacity > 0.5f, hints.Upper.Opacity > 0.5f);
 
-    private World InGarage(float silver = 0)
+    private World InGarage(float silver = 0, string? dataFolder = null)
     {
-        var world = Watch(MenuVisit.Start(silver: silver));
+        var world = Watch(MenuVisit.Start(silver: silver, setup: new() { DataFolder = dataFolder }));
         world.EnterGarage();
         return world;
     }

@@ -58,6 +58,25 @@ public sealed class SettingsTests : WorldTest
         Assert.Contains(garage, world.Button("btnGarage")!.ShownTexts());
     }
 
+    [Theory]
+    [InlineData("btnMusic", true, false)]
+    [InlineData("btnSound", false, true)]
+    public void SoundOrMusicSwitchedOffAloneInTheSettingsIsSoAtTheNextStart(string button, bool sound, bool music)
+    {
+        using (var first = Watch(MenuVisit.Start(setup: new() { DataFolder = Folder })))
+        {
+            Array.ForEach(["btnSettings", button], name => first.Press(name));
+        }
+
+        var world = Watch(TorvelloGame.Start(new() { DataFolder = Folder }));
+        world.WaitForScreen(nameof(GuiCarSelection));
+        Assert.Equal(new MixerSnapshot(Effects: sound ? 1 : 0, Interface: sound ? 1 : 0, Music: music ? 1 : 0), world.Audio.Volumes);
+        world.Press("btnSettings");
+        world.WaitForScreen(nameof(GuiConfiguration));
+        var screen = world.Require<GuiConfiguration>();
+        Assert.Equal((sound, music), (screen.Sound.On.Active, screen.Music.On.Active));
+    }
+
     private World InSettings()
     {
         var world = Watch(MenuVisit.Start());

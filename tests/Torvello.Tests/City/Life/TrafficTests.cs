@@ -27,6 +27,54 @@ public sealed class TrafficTests : CityDriveTest
     }
 
     [Fact]
+    public void Over_a_whole_cycle_every_crossing_shows_green_one_way_at_a_time_and_that_way_alone_may_go()
+    {
+        StartInEmptyStreets();
+        var crossings = Every<TrafficLightsHandler>().Select(crossing =>
+        {
+            var ways = crossing.Semaphores.ToLookup(light =>
+                TrafficLightsHandler.GetCardinalDirection(light.Transform) is CardinalDirection.East or CardinalDirection.West);
+            var (northSouth, eastWest) = (Assert.Single(ways[false]), Assert.Single(ways[true]));
+            Assert.True(FacesAlong(northSouth, Vector3.UnitZ) && FacesAlong(eastWest, Vector3.UnitX), "A light's lamps face another way.");
+            return (Handler: crossing, NorthSouth: northSouth, EastWest: eastWest);
+        }).ToList();
+        Transform[] headings = [.. new[] { 0f, 90, 180, 270 }.Select(yaw => City.Spawn(new SceneObject("Heading"), default, Turn.Yaw(yaw)).Transform)];
+        var changes = new int[crossings.Count];
+        var before = new bool[crossings.Count];
+        float cycle = 2 * crossings.Max(crossing => Math.Max(crossing.NorthSouth.TimeToChange, crossing.EastWest.TimeToChange));
+
+        for (int frame = 0; frame < (cycle + 1) * 60; frame++)
+        {
+            City.RunFrames(1);
+            foreach (var (index, crossing) in crossings.Index())
+            {
+                bool northSouth = Shown(crossing.NorthSouth), eastWest = Shown(crossing.EastWest);
+                bool[] mayGo = [.. headings.Select(crossing.Handler.GetSemaphoreState)];
+                if (northSouth == eastWest || !mayGo.SequenceEqual([northSouth, eastWest, northSouth, eastWest]))
+                {
+                    Assert.Fail($"Crossing {index} after {frame} frames shows green north-south {northSouth}, east-west {eastWest}; " +
+                        $"cars heading north, east, south and west may go: {string.Join(", ", mayGo)}.");
+                }
+                changes[index] += frame > 0 && northSouth != before[index] ? 1 : 0;
+                before[index] = northSouth;
+            }
+        }
+        Assert.All(changes, count => Assert.InRange(count, 2, 3));
+
+        // Seen by the traffic that comes in along the axis.
+        static bool FacesAlong(TrafficLights light, Vector3 axis) => ((Visual[])[light.GreenLight, light.RedLight]).All(lamp =>
+            ((Model)lamp).Mesh.Vertices.All(corner => Math.Abs(Vector3.Dot(Vector3.Transform(corner.Normal, lamp.Transform.Rotation), axis)) > 0.9f));
+
+        // Exactly one of the two lamps is lit.
+        static bool Shown(TrafficLights light)
+        {
+            bool green = light.GreenLight.Colour != light.GreenLightColorOFF, red = light.RedLight.Colour != light.RedLightColorOFF;
+            Assert.NotEqual(green, red);
+            return green;
+        }
+    }
+
+    [Fact]
     public void A_car_waits_behind_the_player_and_stands_still_while_the_game_is_paused()
     {
         StartInEmptyStreets();
