@@ -101,8 +101,8 @@ public sealed class SaveTests : WorldTest
     {
         SaveCoins(1);
         string good = File.ReadAllText(SavePath);
-        var fullDisk = File.CreateSymbolicLink(SavePath + ".tmp", "/dev/full");
-        var world = Open();
+        var disk = new FullDisk();
+        var world = Open(disk);
         int warnings = 0;
         world.Log.Written += (level, _) => warnings += level == LogLevel.Warning ? 1 : 0;
 
@@ -112,7 +112,7 @@ public sealed class SaveTests : WorldTest
         Assert.Equal(good, File.ReadAllText(SavePath));
         Assert.Equal(1, warnings);
 
-        fullDisk.Delete();
+        disk.IsFull = false;
         world.Dispose();
         Assert.Equal(2, Open().Preferences.GetInt("coins"));
     }
@@ -236,11 +236,13 @@ public sealed class SaveTests : WorldTest
     }
 
     [Fact]
-    public void OnADiskTooSmallForASaveTheFailedDraftGivesItsSpaceBack()
+    public void ADraftThatTheDiskTookOnlyInPartIsRemoved()
     {
         // The game's first save is larger than this.
-        FileSizeLimit.RunGame(Folder, kilobytes: 64, seconds: 3);
+        using var game = GameProcess.Headless(Folder, seconds: 3, FileSizeLimit.Launcher(kilobytes: 64), FileSizeLimit.Runtime);
 
+        var (code, lines) = game.Outcome();
+        Assert.True(code == 0, string.Join('\n', lines));
         Assert.Equal(["log.txt"], Directory.GetFiles(Folder).Select(Path.GetFileName));
         Assert.Contains("The game cannot be saved", File.ReadAllText(Path.Combine(Folder, "log.txt")));
     }
@@ -294,7 +296,7 @@ public sealed class SaveTests : WorldTest
         return run.Result;
     }
 
-    private World Open() => EmptyWorld(new() { DataFolder = Folder });
+    private World Open(Disk? disk = null) => EmptyWorld(new() { DataFolder = Folder, Disk = disk ?? new() });
 
     /// <summary>One run of the game. Returns the coins that it found.</summary>
     private int SaveCoins(int coins)
