@@ -117,6 +117,50 @@ public sealed class SaveTests : WorldTest
         Assert.Equal(2, Open().Preferences.GetInt("coins"));
     }
 
+    /// <summary>A device that keeps what it is given: the disk that a small file of the test's is made into, which the save must leave alone.</summary>
+    [LoopDeviceFact]
+    public void ALinkAtTheDraftToADiskLeavesThatDiskAsItWasAndTheSaveAFileOfItsOwn()
+    {
+        string backing = Path.Combine(Folder, "disk");
+        byte[] before = [.. Enumerable.Range(0, 1 << 20).Select(at => (byte)(at * 7))];
+        File.WriteAllBytes(backing, before);
+        string device = LoopDevice.Attach(backing);
+        try
+        {
+            File.CreateSymbolicLink(SavePath + ".tmp", device);
+            SaveCoins(5);
+        }
+        finally
+        {
+            LoopDevice.Detach(device);
+        }
+
+        Assert.Equal(before, File.ReadAllBytes(backing));
+        Assert.Null(new FileInfo(SavePath).LinkTarget);
+        Assert.Equal(device, new FileInfo(SavePath + ".tmp.unreadable-1").LinkTarget);
+        Assert.Equal(5, SaveCoins(6));
+    }
+
+    /// <summary>
+    /// A device that takes the draft until it is full and then waits for a reader that never comes, and one that cannot be
+    /// opened by a game that has no terminal. The game, in a process of its own, must quit in its own time with its save made.
+    /// </summary>
+    [Theory]
+    [InlineData("/dev/ptmx")]
+    [InlineData("/dev/tty")]
+    public void ADeviceAtTheDraftIsKeptAsideAndTheGameSavesAndQuits(string device)
+    {
+        File.CreateSymbolicLink(SavePath + ".tmp", device);
+        using var game = GameProcess.Headless(Folder, seconds: 2);
+
+        var (code, lines) = game.Outcome();
+        Assert.True(code == 0, string.Join('\n', lines));
+        Assert.Null(new FileInfo(SavePath).LinkTarget);
+        // Which the game stores at its first start.
+        Assert.Equal(1, Open().Preferences.GetInt("First"));
+        Assert.Equal(device, new FileInfo(SavePath + ".tmp.unreadable-1").LinkTarget);
+    }
+
     [Fact]
     public void ChangingAndSavingValuesAllocatesNothingInTheFrame()
     {
