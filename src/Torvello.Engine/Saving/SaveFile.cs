@@ -70,17 +70,26 @@ internal sealed class SaveFile(string path, Disk disk, Log log)
         MoveUnreadableAside();
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
         WriteToDisk(_draft, draft => SaveFormat.Write(draft, values));
-        if (DiskEntry.Of(path) == DiskEntry.Kind.File)
+        try
         {
-            KeepAsBackup();
+            if (DiskEntry.Of(path) == DiskEntry.Kind.File)
+            {
+                KeepAsBackup();
+            }
+            File.Move(_draft, path, overwrite: true);
         }
-        File.Move(_draft, path, overwrite: true);
+        catch
+        {
+            // A whole draft that cannot take the save's place is only in the way of the next one, and holds space.
+            File.Delete(_draft);
+            throw;
+        }
     });
 
     private void KeepAsBackup()
     {
         File.Delete(_backupDraft);
-        if (!DiskEntry.TryLink(path, _backupDraft))
+        if (!disk.TryLink(path, _backupDraft))
         {
             WriteToDisk(_backupDraft, copy =>
             {

@@ -117,6 +117,28 @@ public sealed class SaveTests : WorldTest
         Assert.Equal(2, Open().Preferences.GetInt("coins"));
     }
 
+    [Fact]
+    public void WhereTheBackupsCopyFindsNoRoomNeitherDraftStaysAndTheSaveCatchesUpLater()
+    {
+        SaveCoins(1);
+        SaveCoins(2);
+        string good = File.ReadAllText(SavePath);
+        // A disk on which a file has one name only, so that the backup is a copy, and that has room for the draft alone.
+        var disk = new FullDisk { FullFor = new HashSet<string> { Preferences.FileName + ".bak.tmp" }, TakesLinks = false };
+        var world = Open(disk);
+
+        world.Preferences.SetInt("coins", 3);
+        world.RunSeconds(2);
+        world.SetFocus(false);
+        Assert.Equal(["log.txt", Preferences.FileName, Preferences.FileName + ".bak"], Directory.GetFiles(Folder).Select(Path.GetFileName).Order());
+        Assert.Equal(good, File.ReadAllText(SavePath));
+
+        disk.IsFull = false;
+        world.Dispose();
+        Assert.Equal(good, File.ReadAllText(SavePath + ".bak"));
+        Assert.Equal(3, Open().Preferences.GetInt("coins"));
+    }
+
     /// <summary>A device that keeps what it is given: the disk that a small file of the test's is made into, which the save must leave alone.</summary>
     [LoopDeviceFact]
     public void ALinkAtTheDraftToADiskLeavesThatDiskAsItWasAndTheSaveAFileOfItsOwn()
