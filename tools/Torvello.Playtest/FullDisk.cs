@@ -2,7 +2,8 @@ namespace Torvello.Playtest;
 
 /// <summary>
 /// A disk that takes no more while it is full: the game's files are then opened on the system's device that is always full,
-/// whose every write fails as a full disk's does. Once it has room again, they are the game's own files once more.
+/// whose every write fails as a full disk's does, though each is made at its name, as a full disk still makes them. Once it
+/// has room again, they are the game's own files once more.
 /// </summary>
 public sealed class FullDisk : Disk
 {
@@ -15,6 +16,22 @@ public sealed class FullDisk : Disk
         set => _isFull = value;
     }
 
-    public override FileStream OpenForWriting(string path, FileMode mode, FileShare share) =>
-        IsFull ? new FileStream("/dev/full", FileMode.Open, FileAccess.Write, share, bufferSize: 0) : base.OpenForWriting(path, mode, share);
+    /// <summary>The names of the files that it has no room for while full; all of them where null.</summary>
+    public IReadOnlySet<string>? FullFor { get; init; }
+
+    /// <summary>Whether a file may have a further name on it, which some disks do not allow.</summary>
+    public bool TakesLinks { get; init; } = true;
+
+    public override FileStream OpenForWriting(string path, FileMode mode, FileShare share)
+    {
+        var file = base.OpenForWriting(path, mode, share);
+        if (!IsFull || FullFor?.Contains(Path.GetFileName(path)) == false)
+        {
+            return file;
+        }
+        file.Dispose();
+        return new FileStream("/dev/full", FileMode.Open, FileAccess.Write, share, bufferSize: 0);
+    }
+
+    public override bool TryLink(string existing, string link) => TakesLinks && base.TryLink(existing, link);
 }

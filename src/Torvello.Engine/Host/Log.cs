@@ -166,12 +166,13 @@ public sealed class Log : IDisposable
         {
             file?.Dispose();
         }
-        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or ArgumentOutOfRangeException)
         {
             // What the disk did not take waits in the queue, not in the writer.
         }
     }
 
+    // A file that grows past the size that the process is allowed counts as an argument out of range.
     private bool TryFile(Action work)
     {
         try
@@ -179,7 +180,7 @@ public sealed class Log : IDisposable
             work();
             return true;
         }
-        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or ArgumentOutOfRangeException)
         {
             Close(_file);
             _file = null;

@@ -8,4 +8,7 @@ public class Disk
 {
     /// <summary>Opens the file for writing, unbuffered, so that a disk that takes no more says so at the write itself.</summary>
     public virtual FileStream OpenForWriting(string path, FileMode mode, FileShare share) => new(path, mode, FileAccess.Write, share, bufferSize: 0);
+
+    /// <summary>Gives the file <paramref name="existing"/> the further name <paramref name="link"/>. False where the disk cannot.</summary>
+    public virtual bool TryLink(string existing, string link) => DiskEntry.TryLink(existing, link);
 }

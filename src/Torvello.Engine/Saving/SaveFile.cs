@@ -70,17 +70,26 @@ internal sealed class SaveFile(string path, Disk disk, Log log)
         MoveUnreadableAside();
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
         WriteToDisk(_draft, draft => SaveFormat.Write(draft, values));
-        if (DiskEntry.Of(path) == DiskEntry.Kind.File)
+        try
         {
-            KeepAsBackup();
+            if (DiskEntry.Of(path) == DiskEntry.Kind.File)
+            {
+                KeepAsBackup();
+            }
+            File.Move(_draft, path, overwrite: true);
         }
-        File.Move(_draft, path, overwrite: true);
+        catch
+        {
+            // A whole draft that cannot take the save's place is only in the way of the next one, and holds space.
+            File.Delete(_draft);
+            throw;
+        }
     });
 
     private void KeepAsBackup()
     {
         File.Delete(_backupDraft);
-        if (!DiskEntry.TryLink(path, _backupDraft))
+        if (!disk.TryLink(path, _backupDraft))
         {
             WriteToDisk(_backupDraft, copy =>
             {
@@ -92,34 +101,26 @@ internal sealed class SaveFile(string path, Disk disk, Log log)
     }
 
     // A draft is a new file of the save's own: one left at its name is taken away rather than written over, for it may be a
-    // further name of a file elsewhere. A device is written where it stands, for it takes a draft as a disk does, or is as
-    // full as one; one that takes it without a word keeps none of it, so it is kept aside and the draft written in its place.
-    // A draft that the disk took in part is removed, for it holds the last of the space.
+    // further name of a file elsewhere. Made new, it follows no link and opens no pipe or device that has come to stand at
+    // the name since it was looked at; that fails instead, and the next save keeps it aside. A draft that the disk took in
+    // part is removed, for it holds the last of the space.
     private void WriteToDisk(string file, Action<Stream> write)
     {
-        if (DiskEntry.Of(file) == DiskEntry.Kind.Device)
-        {
-            Write(file, FileMode.Open, write);
-            KeepAside(file);
-            MoveUnreadableAside();
-        }
         File.Delete(file);
+        var stream = disk.OpenForWriting(file, FileMode.CreateNew, FileShare.Read);
         try
         {
-            Write(file, FileMode.CreateNew, write);
+            using (stream)
+            {
+                write(stream);
+                stream.Flush(flushToDisk: true);
+            }
         }
-        catch when (DiskEntry.Of(file) == DiskEntry.Kind.File)
+        catch
         {
             File.Delete(file);
             throw;
         }
-    }
-
-    private void Write(string file, FileMode mode, Action<Stream> write)
-    {
-        using var stream = disk.OpenForWriting(file, mode, FileShare.Read);
-        write(stream);
-        stream.Flush(flushToDisk: true);
     }
 
     private SaveReading? Read(string file)
@@ -146,16 +147,18 @@ internal sealed class SaveFile(string path, Disk disk, Log log)
         }
     }
 
-    // A directory, a pipe or a link that leads nowhere, where the save needs a file, and a link to a file where a draft is
-    // to be written, which would write the draft into that file. A device is left, for it takes a draft as a disk does, or
-    // is as full as one.
+    // A directory, a pipe or a link that leads nowhere, where the save needs a file, and anything but a file of the game's
+    // own where a draft is to be written: through a link the draft would go where it leads, and a device may keep it, wait
+    // for ever or refuse it.
     private void FindWhatIsInTheWay()
     {
         foreach (string file in (string[])[path, _backup, _draft, _backupDraft])
         {
             var kind = DiskEntry.Of(file);
-            bool draftThroughLink = kind == DiskEntry.Kind.File && (file == _draft || file == _backupDraft) && DiskEntry.IsLink(file);
-            if ((kind is DiskEntry.Kind.Directory or DiskEntry.Kind.Other || draftThroughLink) && !_unreadable.Contains(file))
+            bool inTheWay = file == _draft || file == _backupDraft
+                ? kind != DiskEntry.Kind.None && (kind != DiskEntry.Kind.File || DiskEntry.IsLink(file))
+                : kind is DiskEntry.Kind.Directory or DiskEntry.Kind.Other;
+            if (inTheWay && !_unreadable.Contains(file))
             {
                 KeepAside(file);
             }

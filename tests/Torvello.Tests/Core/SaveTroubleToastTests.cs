@@ -7,28 +7,20 @@ public sealed class SaveTroubleToastTests : WorldTest
     [InlineData(eLanguague.Zh, "暂时无法保存进度")]
     public void ThePlayerIsToldOnceARunThatProgressCannotBeSaved(eLanguague language, string notice)
     {
-        var world = Watch(MenuVisit.Start(language, setup: new() { DataFolder = Folder }));
-        var fullDisk = Path.Combine(Folder, Preferences.FileName + ".tmp");
+        var disk = new FullDisk { IsFull = false };
+        var world = Watch(MenuVisit.Start(language, setup: new() { DataFolder = Folder, Disk = disk }));
         HashSet<QRVToast> toasts = [];
 
-        FillTheDisk();
+        disk.IsFull = true;
         PlayUntil(() => toasts.Count > 0);
         Assert.Equal(notice, toasts.Single().Object.GetBelow<Text>()!.Value);
 
-        File.Delete(fullDisk);
+        disk.IsFull = false;
         PlayUntil(() => !world.Preferences.CannotSave);
-        FillTheDisk();
+        disk.IsFull = true;
         PlayUntil(() => world.Preferences.CannotSave);
         world.RunUntil(Look, seconds: 5);
         Assert.Single(toasts);
-
-        // While no copy of the save is being written: a look away waits for the disk.
-        void FillTheDisk()
-        {
-            world.SetFocus(false);
-            File.CreateSymbolicLink(fullDisk, "/dev/full");
-            world.SetFocus(true);
-        }
 
         void PlayUntil(Func<bool> condition)
         {

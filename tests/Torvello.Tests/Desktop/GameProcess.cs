@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 using System.Text;
 
 namespace Torvello.Tests;
@@ -12,13 +13,15 @@ public sealed class GameProcess : IDisposable
     private readonly StringBuilder _errors = new();
 
     public GameProcess(string? display, string[] arguments, params (string Name, string Value)[] variables)
-        : this("Torvello.Desktop", display, arguments, variables)
+        : this([], "Torvello.Desktop", display, arguments, variables)
     {
     }
 
-    private GameProcess(string program, string? display, string[] arguments, (string Name, string Value)[] variables)
+    /// <summary>The game or the playtest tool, started through a launcher that sets something up and then becomes it.</summary>
+    internal GameProcess(string[] launcher, string program, string? display, string[] arguments, params (string Name, string Value)[] variables)
     {
-        var start = new ProcessStartInfo("dotnet", [Path.Combine(AppContext.BaseDirectory, program + ".dll"), .. arguments]) { RedirectStandardError = true };
+        string[] command = [.. launcher, "dotnet", Path.Combine(AppContext.BaseDirectory, program + ".dll"), .. arguments];
+        var start = new ProcessStartInfo(command[0], command[1..]) { RedirectStandardError = true };
         start.Environment["DISPLAY"] = display;
         // As on a machine without a Wayland session, where a probe for one would print an error of the Wayland library.
         start.Environment.Remove("WAYLAND_DISPLAY");
@@ -42,7 +45,18 @@ public sealed class GameProcess : IDisposable
 
     /// <summary>The playtest tool, started as a developer would start it.</summary>
     public static GameProcess Playtest(string? display, string[] arguments, params (string Name, string Value)[] variables) =>
-        new("Torvello.Playtest", display, arguments, variables);
+        new([], "Torvello.Playtest", display, arguments, variables);
+
+    /// <summary>
+    /// The game without a window for some seconds of its own time, and then quit, through a further launcher if given. It runs
+    /// in a session of its own, without a terminal, and is killed with the test host.
+    /// </summary>
+    internal static GameProcess Headless(string folder, float seconds, string[]? launcher = null, params (string Name, string Value)[] variables) =>
+        new(["setsid", "-w", "setpriv", "--pdeathsig", "KILL", .. launcher ?? []], "Torvello.Playtest", display: null,
+            ["headless", folder, seconds.ToString(CultureInfo.InvariantCulture)], variables);
+
+    /// <summary>The system's number for the process, which a launcher keeps as it becomes the game.</summary>
+    public int Id => _process.Id;
 
     /// <summary>What the game has written to standard error up to now.</summary>
     public string ErrorsSoFar

@@ -129,15 +129,15 @@ public class LaunchTests : WorldTest
     public void AFullDiskIsSaidOnStandardErrorAndInTheLogOnceSpaceReturns()
     {
         const string Warning = "The game cannot be saved; the last good save stays";
-        string log = Path.Combine(Folder, "log.txt"), draft = Path.Combine(Folder, Preferences.FileName + ".tmp");
-        File.CreateSymbolicLink(log, "/dev/full");
-        File.CreateSymbolicLink(draft, "/dev/full");
+        string log = Path.Combine(Folder, "log.txt");
         using var screen = new VirtualScreen(WindowSize.Smallest);
-        using var game = new GameProcess(screen.Display, ["--data", Folder, "--size", $"{WindowSize.Smallest}"]);
+        // No file of the game's may hold a byte, as on a disk that is full from the start.
+        using var game = new GameProcess(FileSizeLimit.Launcher(kilobytes: 0), "Torvello.Desktop", screen.Display,
+            ["--data", Folder, "--size", $"{WindowSize.Smallest}"], FileSizeLimit.Runtime);
         game.WaitFor("the warning on standard error", () => game.ErrorsSoFar.Contains(Warning, StringComparison.Ordinal));
 
-        File.Delete(log);
-        File.Delete(draft);
+        Assert.Equal(0, new FileInfo(log).Length);
+        FileSizeLimit.Lift(game);
         var (code, lines) = game.Close();
         Assert.Equal(0, code);
         Assert.StartsWith(Warning, Assert.Single(lines), StringComparison.Ordinal);

@@ -102,8 +102,8 @@ public sealed class SaveTests : WorldTest
     {
         SaveCoins(1);
         string good = File.ReadAllText(SavePath);
-        var fullDisk = File.CreateSymbolicLink(SavePath + ".tmp", "/dev/full");
-        var world = Open();
+        var disk = new FullDisk();
+        var world = Open(disk);
         int warnings = 0;
         world.Log.Written += (level, _) => warnings += level == LogLevel.Warning ? 1 : 0;
 
@@ -113,9 +113,75 @@ public sealed class SaveTests : WorldTest
         Assert.Equal(good, File.ReadAllText(SavePath));
         Assert.Equal(1, warnings);
 
-        fullDisk.Delete();
+        disk.IsFull = false;
         world.Dispose();
         Assert.Equal(2, Open().Preferences.GetInt("coins"));
+    }
+
+    [Fact]
+    public void WhereTheBackupsCopyFindsNoRoomNeitherDraftStaysAndTheSaveCatchesUpLater()
+    {
+        SaveCoins(1);
+        SaveCoins(2);
+        string good = File.ReadAllText(SavePath);
+        // A disk on which a file has one name only, so that the backup is a copy, and that has room for the draft alone.
+        var disk = new FullDisk { FullFor = new HashSet<string> { Preferences.FileName + ".bak.tmp" }, TakesLinks = false };
+        var world = Open(disk);
+
+        world.Preferences.SetInt("coins", 3);
+        world.RunSeconds(2);
+        world.SetFocus(false);
+        Assert.Equal(["log.txt", Preferences.FileName, Preferences.FileName + ".bak"], Directory.GetFiles(Folder).Select(Path.GetFileName).Order());
+        Assert.Equal(good, File.ReadAllText(SavePath));
+
+        disk.IsFull = false;
+        world.Dispose();
+        Assert.Equal(good, File.ReadAllText(SavePath + ".bak"));
+        Assert.Equal(3, Open().Preferences.GetInt("coins"));
+    }
+
+    /// <summary>A device that keeps what it is given: the disk that a small file of the test's is made into, which the save must leave alone.</summary>
+    [LoopDeviceFact]
+    public void ALinkAtTheDraftToADiskLeavesThatDiskAsItWasAndTheSaveAFileOfItsOwn()
+    {
+        string backing = Path.Combine(Folder, "disk");
+        byte[] before = [.. Enumerable.Range(0, 1 << 20).Select(at => (byte)(at * 7))];
+        File.WriteAllBytes(backing, before);
+        string device = LoopDevice.Attach(backing);
+        try
+        {
+            File.CreateSymbolicLink(SavePath + ".tmp", device);
+            SaveCoins(5);
+        }
+        finally
+        {
+            LoopDevice.Detach(device);
+        }
+
+        Assert.Equal(before, File.ReadAllBytes(backing));
+        Assert.Null(new FileInfo(SavePath).LinkTarget);
+        Assert.Equal(device, new FileInfo(SavePath + ".tmp.unreadable-1").LinkTarget);
+        Assert.Equal(5, SaveCoins(6));
+    }
+
+    /// <summary>
+    /// A device that takes the draft until it is full and then waits for a reader that never comes, and one that cannot be
+    /// opened by a game that has no terminal. The game, in a process of its own, must quit in its own time with its save made.
+    /// </summary>
+    [Theory]
+    [InlineData("/dev/ptmx")]
+    [InlineData("/dev/tty")]
+    public void ADeviceAtTheDraftIsKeptAsideAndTheGameSavesAndQuits(string device)
+    {
+        File.CreateSymbolicLink(SavePath + ".tmp", device);
+        using var game = GameProcess.Headless(Folder, seconds: 2);
+
+        var (code, lines) = game.Outcome();
+        Assert.True(code == 0, string.Join('\n', lines));
+        Assert.Null(new FileInfo(SavePath).LinkTarget);
+        // Which the game stores at its first start.
+        Assert.Equal(1, Open().Preferences.GetInt("First"));
+        Assert.Equal(device, new FileInfo(SavePath + ".tmp.unreadable-1").LinkTarget);
     }
 
     [Fact]
@@ -237,11 +303,13 @@ public sealed class SaveTests : WorldTest
     }
 
     [Fact]
-    public void OnADiskTooSmallForASaveTheFailedDraftGivesItsSpaceBack()
+    public void ADraftThatTheDiskTookOnlyInPartIsRemoved()
     {
         // The game's first save is larger than this.
-        FileSizeLimit.RunGame(Folder, kilobytes: 64, seconds: 3);
+        using var game = GameProcess.Headless(Folder, seconds: 3, FileSizeLimit.Launcher(kilobytes: 64), FileSizeLimit.Runtime);
 
+        var (code, lines) = game.Outcome();
+        Assert.True(code == 0, string.Join('\n', lines));
         Assert.Equal(["log.txt"], Directory.GetFiles(Folder).Select(Path.GetFileName));
         Assert.Contains("The game cannot be saved", File.ReadAllText(Path.Combine(Folder, "log.txt")));
     }
@@ -295,7 +363,7 @@ public sealed class SaveTests : WorldTest
         return run.Result;
     }
 
-    private World Open() => EmptyWorld(new() { DataFolder = Folder });
+    private World Open(Disk? disk = null) => EmptyWorld(new() { DataFolder = Folder, Disk = disk ?? new() });
 
     /// <summary>One run of the game. Returns the coins that it found.</summary>
     private int SaveCoins(int coins)

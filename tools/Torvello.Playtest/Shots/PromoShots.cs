@@ -49,14 +49,15 @@ public static class PromoShots
     /// <summary>A drive in free ride whose data folder, one of the caller's, fills up under way, just as the toast comes in.</summary>
     private static World FullDiskInADrive(eLanguague language, string folder)
     {
-        var world = MenuVisit.Start(language, setup: new() { DataFolder = folder });
+        var disk = new FullDisk { IsFull = false };
+        var world = MenuVisit.Start(language, setup: new() { DataFolder = folder, Disk = disk });
         try
         {
             Configuration.Instance.SetControlSelectionShowed();
             GuiManager.Instance.LoadScene(eScene.SceneInGame);
             world.Await(() => world.Find<Game>()?.CarController is not null, "Free ride did not start");
             world.WaitForGreen().RunSeconds(1);
-            world.Await(() => FillDisk(Path.Combine(folder, Preferences.FileName + ".tmp")), "A draft of the save stayed in the way");
+            disk.IsFull = true;
             MyStore.Instance.GiveCoins(100, eCurrency.coin1);
             world.Await(() => world.Find<QRVToast>() is not null, "The toast did not come");
             return world;
@@ -66,20 +67,6 @@ public static class PromoShots
             // Quit before the folder goes, or a last save could land in it as it is removed.
             world.Dispose();
             throw;
-        }
-    }
-
-    /// <summary>Points the save's draft at a full device. False while the writer has a draft of its own, which it soon moves into place.</summary>
-    private static bool FillDisk(string draft)
-    {
-        try
-        {
-            File.CreateSymbolicLink(draft, "/dev/full");
-            return true;
-        }
-        catch (IOException) when (Path.Exists(draft))
-        {
-            return false;
         }
     }
 
