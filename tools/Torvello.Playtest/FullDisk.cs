@@ -17,4 +17,6 @@ public sealed class FullDisk : Disk
 
     public override FileStream OpenForWriting(string path, FileMode mode, FileShare share) =>
         IsFull ? new FileStream("/dev/full", FileMode.Open, FileAccess.Write, share, bufferSize: 0) : base.OpenForWriting(path, mode, share);
+
+    public override FileStream OpenToAddTo(string path) => IsFull ? OpenForWriting(path, FileMode.Open, FileShare.ReadWrite) : base.OpenToAddTo(path);
 }
