@@ -26,6 +26,25 @@ public sealed class LogTests : WorldTest
         Assert.EndsWith("Warning: The disk has room again.", written[^1]);
     }
 
+    [Fact]
+    public void ALogOpenedAgainInTheRunKeepsItsLinesThoughItHasANameElsewhereToo()
+    {
+        string log = Path.Combine(Folder, "log.txt"), copy = Path.Combine(Folder, "copy.txt");
+        var disk = new FillingDisk();
+        var world = EmptyWorld(new() { DataFolder = Folder, Disk = disk });
+        world.Log.Info("Before.");
+        Process.Start("ln", [log, copy])!.WaitForExit();
+
+        disk.IsFull = true;
+        world.Log.Info("Refused.");
+        disk.IsFull = false;
+        world.Log.Info("After.");
+        string[] lines = File.ReadAllLines(log);
+        Assert.Equal(["Info: Before.", "Info: Refused.", "Info: After."], lines.Select(line => line[13..]));
+        // The same file, not a copy of it.
+        Assert.Equal(lines, File.ReadAllLines(copy));
+    }
+
     // Each can keep the log from being begun, and a pipe kept the start waiting for a reader.
     [Theory]
     [InlineData("pipe", "fifo")]
@@ -93,5 +112,28 @@ public sealed class LogTests : WorldTest
         string kind = stat.StandardOutput.ReadToEnd().Trim();
         stat.WaitForExit();
         return kind;
+    }
+
+    /// <summary>A disk that fills up under the files already open on it, as a real one does.</summary>
+    private sealed class FillingDisk : Disk
+    {
+        public bool IsFull { get; set; }
+
+        public override FileStream OpenForWriting(string path, FileMode mode, FileShare share) => new Refusing(this, path, mode);
+
+        public override FileStream OpenToAddTo(string path) => new Refusing(this, path, FileMode.OpenOrCreate);
+
+        private sealed class Refusing(FillingDisk disk, string path, FileMode mode) : FileStream(path, mode, FileAccess.Write, FileShare.ReadWrite, bufferSize: 0)
+        {
+            // Whatever writes to it, the framework's writes to a stream of a class of its own end here.
+            public override void Write(byte[] buffer, int offset, int count)
+            {
+                if (disk.IsFull)
+                {
+                    throw new IOException("No space left on device");
+                }
+                base.Write(buffer, offset, count);
+            }
+        }
     }
 }
