@@ -22,9 +22,14 @@ public sealed class FullDisk : Disk
     /// <summary>Whether a file may have a further name on it, which some disks do not allow.</summary>
     public bool TakesLinks { get; init; } = true;
 
-    public override FileStream OpenForWriting(string path, FileMode mode, FileShare share)
+    public override FileStream OpenForWriting(string path, FileMode mode, FileShare share) => Filled(base.OpenForWriting(path, mode, share), path, share);
+
+    public override FileStream OpenToAddTo(string path) => Filled(base.OpenToAddTo(path), path, FileShare.ReadWrite);
+
+    public override bool TryLink(string existing, string link) => TakesLinks && base.TryLink(existing, link);
+
+    private FileStream Filled(FileStream file, string path, FileShare share)
     {
-        var file = base.OpenForWriting(path, mode, share);
         if (!IsFull || FullFor?.Contains(Path.GetFileName(path)) == false)
         {
             return file;
@@ -32,6 +37,4 @@ public sealed class FullDisk : Disk
         file.Dispose();
         return new FileStream("/dev/full", FileMode.Open, FileAccess.Write, share, bufferSize: 0);
     }
-
-    public override bool TryLink(string existing, string link) => TakesLinks && base.TryLink(existing, link);
 }

@@ -35,7 +35,9 @@ public sealed class Log : IDisposable
             _path = Path.Combine(folder, "log.txt");
             lock (_gate)
             {
+                // What was cleared from the name is said at once.
                 TryFile(() => _file = Open(_path));
+                WriteWaiting();
             }
         }
     }
@@ -131,18 +133,14 @@ public sealed class Log : IDisposable
         _goodLength = file.BaseStream.CanSeek ? file.BaseStream.Position : 0;
     });
 
-    // The file of the run is begun empty and then only added to; a line that the disk took in part is cut off again.
-    // A link at its name is taken away rather than written through, unless it leads to a device, which takes the log as a
-    // disk does; so is a file that has a name elsewhere too, rather than emptied.
+    // The file of the run is begun new and then only added to; a line that the disk took in part is cut off again. Nothing
+    // but a file of the log's own is opened, and nothing is opened that could keep the game waiting: what else stands at the
+    // name is cleared first, and what takes its place before the open is refused by the open itself.
     private StreamWriter Open(string path)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-        var kind = DiskEntry.Of(path);
-        if (kind != DiskEntry.Kind.Device && DiskEntry.IsLink(path) || kind == DiskEntry.Kind.File && !_begun && DiskEntry.NamesOf(path) > 1)
-        {
-            File.Delete(path);
-        }
-        var stream = _disk.OpenForWriting(path, _begun ? FileMode.OpenOrCreate : FileMode.Create, FileShare.ReadWrite);
+        ClearTheName(path);
+        var stream = _begun ? _disk.OpenToAddTo(path) : _disk.OpenForWriting(path, FileMode.CreateNew, FileShare.ReadWrite);
         try
         {
             if (stream.CanSeek)
@@ -158,6 +156,36 @@ public sealed class Log : IDisposable
         }
         _begun = true;
         return new StreamWriter(stream);
+    }
+
+    // A link is taken away rather than written through. A folder, a pipe, a socket or a device may be the player's, so it is
+    // kept aside. The file of the last run goes at the start of this one, which so never empties a file that has a name
+    // elsewhere too; later in the run, the file of the run is added to, whatever names it has.
+    private void ClearTheName(string path)
+    {
+        var kind = DiskEntry.Of(path);
+        if (DiskEntry.IsLink(path))
+        {
+            File.Delete(path);
+            Keep(Line(LogLevel.Warning, "log.txt was a link, which is taken away: the log is begun anew in a file of its own."));
+        }
+        else if (kind == DiskEntry.Kind.File && !_begun)
+        {
+            File.Delete(path);
+        }
+        else if (kind is DiskEntry.Kind.Directory or DiskEntry.Kind.Device or DiskEntry.Kind.Other)
+        {
+            string aside = Enumerable.Range(1, int.MaxValue).Select(number => $"{path}.unreadable-{number}").First(name => DiskEntry.Of(name) == DiskEntry.Kind.None);
+            if (kind == DiskEntry.Kind.Directory)
+            {
+                Directory.Move(path, aside);
+            }
+            else
+            {
+                File.Move(path, aside);
+            }
+            Keep(Line(LogLevel.Warning, $"log.txt was not a file and is kept aside as {Path.GetFileName(aside)}: the log is begun anew."));
+        }
     }
 
     private static void Close(IDisposable? file)

@@ -11,4 +11,12 @@ public class Disk
 
     /// <summary>Gives the file <paramref name="existing"/> the further name <paramref name="link"/>. False where the disk cannot.</summary>
     public virtual bool TryLink(string existing, string link) => DiskEntry.TryLink(existing, link);
+
+    /// <summary>
+    /// Opens the file to add to, unbuffered, and makes it where there is none. Something else that stands at the name by now,
+    /// a link, a pipe or a folder, is refused at once: it is neither written through nor waited on.
+    /// </summary>
+    public virtual FileStream OpenToAddTo(string path) => DiskEntry.OpenToAddTo(path) is { } file
+        ? new(file, FileAccess.Write, bufferSize: 0)
+        : new(path, FileMode.OpenOrCreate, FileAccess.Write, FileShare.ReadWrite, bufferSize: 0);
 }

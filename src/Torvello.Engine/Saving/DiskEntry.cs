@@ -1,25 +1,34 @@
 using System.Runtime.InteropServices;
+using Microsoft.Win32.SafeHandles;
 
 namespace Torvello.Engine;
 
 /// <summary>
-/// What stands at a name on the disk, told without opening it, and hard links. Linux is asked itself; elsewhere, or
-/// where Linux does not answer, the framework's coarser view stands in and there are no links.
+/// What stands at a name on the disk, told without opening it, hard links, and a file opened to add to only where it is
+/// one. Linux is asked itself; elsewhere, or where Linux does not answer, the framework's coarser view stands in and there
+/// are no links.
 /// </summary>
 internal static partial class DiskEntry
 {
-    // From the system's headers: the current directory, not following a last link, the type and the count of names asked
+    // From the system's headers: the current directory, not following a last link, the open file itself, the type asked
     // for, the type bits of a mode and the types among them.
     private const int CurrentDirectory = -100;
     private const int LinkItself = 0x100;
+    private const int OpenFileItself = 0x1000;
     private const uint TypeWanted = 1;
-    private const uint NamesWanted = 4;
     private const int TypeBits = 0xF000;
     private const int FileType = 0x8000;
     private const int DirectoryType = 0x4000;
     private const int LinkType = 0xA000;
     private const int CharacterDeviceType = 0x2000;
     private const int BlockDeviceType = 0x6000;
+
+    // An open for writing, made where there is none and closed in any program the game runs, that fails at once where it
+    // would wait for a pipe's reader, and on a link, by a flag that differs between processors. A new file's mode, before
+    // the user's mask.
+    private const int AddTo = 0x1 | 0x40 | 0x800 | 0x80000;
+    private const int NewFileMode = 0x1B6;
+    private static readonly int NoLink = RuntimeInformation.ProcessArchitecture is Architecture.Arm or Architecture.Arm64 or Architecture.Ppc64le ? 0x8000 : 0x20000;
 
     /// <summary>What a name holds once links are followed. <see cref="Other"/> is a pipe, a socket or a link that leads nowhere.</summary>
     public enum Kind
@@ -35,13 +44,7 @@ internal static partial class DiskEntry
     {
         if (OperatingSystem.IsLinux() && ModeOf(path, 0) is int mode and >= 0)
         {
-            return (mode & TypeBits) switch
-            {
-                FileType => Kind.File,
-                DirectoryType => Kind.Directory,
-                CharacterDeviceType or BlockDeviceType => Kind.Device,
-                _ => Kind.Other,
-            };
+            return KindOf(mode);
         }
         // A link to a name that is not there, or one of a ring of links: nothing can be read through it. A write through the
         // first kind makes a file at the name it leads to, where that name's folder exists.
@@ -57,14 +60,41 @@ internal static partial class DiskEntry
         ? (mode & TypeBits) == LinkType
         : new FileInfo(path).LinkTarget is not null;
 
-    /// <summary>How many names the file at the name has, its own among them: more than one where it has a name elsewhere too.</summary>
-    public static int NamesOf(string path) =>
-        OperatingSystem.IsLinux() && Ask(() => Statx(CurrentDirectory, path, LinkItself, NamesWanted, out var status) == 0 ? (int)status.Names : -1) is int names and >= 0
-            ? names
-            : 1;
+    /// <summary>
+    /// The file at the name, made where there is none, opened to add to. It is never opened through a link, nor where it is
+    /// a pipe, a socket, a device or a folder, which are refused at once. Null where Linux is not asked.
+    /// </summary>
+    public static SafeFileHandle? OpenToAddTo(string path)
+    {
+        const int Refused = -2;
+        int descriptor = OperatingSystem.IsLinux() ? Ask(() => Open(path, AddTo | NoLink, NewFileMode) is int opened and >= 0 ? opened : Refused) : -1;
+        if (descriptor == Refused)
+        {
+            throw new IOException($"{Path.GetFileName(path)} cannot be opened: {Marshal.GetLastPInvokeErrorMessage()}");
+        }
+        if (descriptor < 0)
+        {
+            return null;
+        }
+        var file = new SafeFileHandle(descriptor, ownsHandle: true);
+        if (Statx(descriptor, "", OpenFileItself, TypeWanted, out var status) != 0 || KindOf(status.Mode) != Kind.File)
+        {
+            file.Dispose();
+            throw new IOException($"{Path.GetFileName(path)} is not a file.");
+        }
+        return file;
+    }
 
     /// <summary>Gives the file <paramref name="existing"/> the further name <paramref name="link"/>. False where that cannot be done.</summary>
     public static bool TryLink(string existing, string link) => OperatingSystem.IsLinux() && Ask(() => Link(existing, link)) == 0;
+
+    private static Kind KindOf(int mode) => (mode & TypeBits) switch
+    {
+        FileType => Kind.File,
+        DirectoryType => Kind.Directory,
+        CharacterDeviceType or BlockDeviceType => Kind.Device,
+        _ => Kind.Other,
+    };
 
     private static int ModeOf(string path, int flags) => Ask(() => Statx(CurrentDirectory, path, flags, TypeWanted, out var status) == 0 ? status.Mode : -1);
 
@@ -83,16 +113,16 @@ internal static partial class DiskEntry
     [LibraryImport("libc.so.6", EntryPoint = "statx", StringMarshalling = StringMarshalling.Utf8)]
     private static partial int Statx(int directory, string path, int flags, uint mask, out Status status);
 
+    [LibraryImport("libc.so.6", EntryPoint = "open", StringMarshalling = StringMarshalling.Utf8, SetLastError = true)]
+    private static partial int Open(string path, int flags, int mode);
+
     [LibraryImport("libc.so.6", EntryPoint = "link", StringMarshalling = StringMarshalling.Utf8)]
     private static partial int Link(string existing, string link);
 
-    /// <summary>The system's answer, of which only the count of names and the mode are read. Its layout is the same on every processor.</summary>
+    /// <summary>The system's answer, of which only the mode is read. Its layout is the same on every processor.</summary>
     [StructLayout(LayoutKind.Explicit, Size = 256)]
     private struct Status
     {
-        [FieldOffset(16)]
-        public uint Names;
-
         [FieldOffset(28)]
         public ushort Mode;
     }

@@ -1,3 +1,6 @@
+using System.Diagnostics;
+using System.Net.Sockets;
+
 namespace Torvello.Tests;
 
 public sealed class LogTests : WorldTest
@@ -21,5 +24,116 @@ public sealed class LogTests : WorldTest
         Assert.InRange(written.Length, 50, 200);
         Assert.Matches(@"^\d\d:\d\d:\d\d\.\d{3} Warning: \d+ more lines were lost while the disk took none\.$", written[^2]);
         Assert.EndsWith("Warning: The disk has room again.", written[^1]);
+    }
+
+    [Fact]
+    public void ALogOpenedAgainInTheRunKeepsItsLinesThoughItHasANameElsewhereToo()
+    {
+        string log = Path.Combine(Folder, "log.txt"), copy = Path.Combine(Folder, "copy.txt");
+        var disk = new FillingDisk();
+        var world = EmptyWorld(new() { DataFolder = Folder, Disk = disk });
+        world.Log.Info("Before.");
+        Process.Start("ln", [log, copy])!.WaitForExit();
+
+        disk.IsFull = true;
+        world.Log.Info("Refused.");
+        disk.IsFull = false;
+        world.Log.Info("After.");
+        string[] lines = File.ReadAllLines(log);
+        Assert.Equal(["Info: Before.", "Info: Refused.", "Info: After."], lines.Select(line => line[13..]));
+        // The same file, not a copy of it.
+        Assert.Equal(lines, File.ReadAllLines(copy));
+    }
+
+    // Each can keep the log from being begun, and a pipe kept the start waiting for a reader.
+    [Theory]
+    [InlineData("pipe", "fifo")]
+    [InlineData("socket", "socket")]
+    [InlineData("folder", "directory")]
+    [InlineData("link to a full disk", "symbolic link")]
+    public void WhatStandsAtTheLogsNameIsClearedAndTheGameStartsAndLogs(string thing, string kind)
+    {
+        string log = Path.Combine(Folder, "log.txt");
+        using var socket = new Socket(AddressFamily.Unix, SocketType.Stream, ProtocolType.Unspecified);
+        switch (thing)
+        {
+            case "pipe":
+                Process.Start("mkfifo", [log])!.WaitForExit();
+                break;
+            case "socket":
+                socket.Bind(new UnixDomainSocketEndPoint(log));
+                break;
+            case "folder":
+                Directory.CreateDirectory(log);
+                break;
+            default:
+                File.CreateSymbolicLink(log, "/dev/full");
+                break;
+        }
+        Assert.Equal(kind, KindOf(log));
+
+        using var game = GameProcess.Playtest(display: null, ["headless", Folder, "1"]);
+        var (code, lines) = game.Outcome();
+        Assert.True(code == 0, string.Join('\n', lines));
+        Assert.Equal("regular file", KindOf(log));
+        bool keptAside = thing != "link to a full disk";
+        Assert.Contains(
+            keptAside ? "Warning: log.txt was not a file and is kept aside as log.txt.unreadable-1: the log is begun anew." : "Warning: log.txt was a link, which is taken away",
+            File.ReadAllLines(log)[0]);
+        Assert.Equal(keptAside ? kind : "", KindOf(log + ".unreadable-1"));
+    }
+
+    // As a pipe or a link put there between the look at the name and the open.
+    [Theory]
+    [InlineData("pipe")]
+    [InlineData("link")]
+    public async Task WhatTakesTheLogsPlaceJustBeforeItIsOpenedAgainIsRefusedAtOnce(string thing)
+    {
+        string log = Path.Combine(Folder, "log.txt"), elsewhere = Path.Combine(Folder, "notes.txt");
+        File.WriteAllText(elsewhere, "kept");
+        if (thing == "pipe")
+        {
+            Process.Start("mkfifo", [log])!.WaitForExit();
+        }
+        else
+        {
+            File.CreateSymbolicLink(log, elsewhere);
+        }
+
+        var opening = Task.Run(() => new Disk().OpenToAddTo(log).Dispose());
+        await Assert.ThrowsAsync<IOException>(() => opening.WaitAsync(TimeSpan.FromMinutes(1)));
+        Assert.Equal("kept", File.ReadAllText(elsewhere));
+    }
+
+    /// <summary>What the system says stands at the name, a link not followed; empty where nothing does.</summary>
+    private static string KindOf(string path)
+    {
+        using var stat = Process.Start(new ProcessStartInfo("stat", ["--format=%F", path]) { RedirectStandardOutput = true, RedirectStandardError = true })!;
+        string kind = stat.StandardOutput.ReadToEnd().Trim();
+        stat.WaitForExit();
+        return kind;
+    }
+
+    /// <summary>A disk that fills up under the files already open on it, as a real one does.</summary>
+    private sealed class FillingDisk : Disk
+    {
+        public bool IsFull { get; set; }
+
+        public override FileStream OpenForWriting(string path, FileMode mode, FileShare share) => new Refusing(this, path, mode);
+
+        public override FileStream OpenToAddTo(string path) => new Refusing(this, path, FileMode.OpenOrCreate);
+
+        private sealed class Refusing(FillingDisk disk, string path, FileMode mode) : FileStream(path, mode, FileAccess.Write, FileShare.ReadWrite, bufferSize: 0)
+        {
+            // Whatever writes to it, the framework's writes to a stream of a class of its own end here.
+            public override void Write(byte[] buffer, int offset, int count)
+            {
+                if (disk.IsFull)
+                {
+                    throw new IOException("No space left on device");
+                }
+                base.Write(buffer, offset, count);
+            }
+        }
     }
 }
