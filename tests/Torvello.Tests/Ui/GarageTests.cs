@@ -37,11 +37,15 @@ public sealed class GarageTests : WorldTest
         var world = InGarage(silver: 100_000, dataFolder: Folder);
         world.Press("item1");
         world.Press("btnBuy");
-        world.RunSeconds(1);
 
-        // Read as a kill would find it: the game is still running, so nothing was written at a quit.
+        // Read as a kill would find it: the game plays on, so nothing was written at a quit. A busy disk may hold the
+        // writer for longer than a second of frames, so the game is played until the save lands or ten seconds go by.
         var bought = ("1", StoredNumber.Write(100_000f - Car.Upgrades[0].StorePrices[0].Price));
-        SpinWait.SpinUntil(() => Saved() == bought, TimeSpan.FromSeconds(10));
+        SpinWait.SpinUntil(() =>
+        {
+            world.RunFrames(1);
+            return Saved() == bought;
+        }, TimeSpan.FromSeconds(10));
         Assert.Equal(bought, Saved());
 
         (string?, string?) Saved()
