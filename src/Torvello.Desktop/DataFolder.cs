@@ -36,9 +36,15 @@ internal sealed class DataFolder : IDisposable
 
     public string Path { get; }
 
-    // The system's own words where it gave a number for them, for the framework's would name the file that the game tried to make.
-    private static string Reason(Exception failure) =>
-        (failure.InnerException ?? failure).HResult is int error and > 0 ? Marshal.GetPInvokeErrorMessage(error) + "." : failure.Message;
+    // The system's own words where it gave its number for them. Otherwise the game's: the framework's would name the file
+    // that the game tried to make.
+    private static string Reason(Exception failure) => failure switch
+    {
+        _ when (failure.InnerException ?? failure).HResult is int error and > 0 => Marshal.GetPInvokeErrorMessage(error) + ".",
+        PathTooLongException => "Its name is too long.",
+        DirectoryNotFoundException => "A part of its path is not a folder.",
+        _ => "No file can be made in it.",
+    };
 
     public void Dispose() => _lock.Dispose();
 }

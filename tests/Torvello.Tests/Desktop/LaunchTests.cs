@@ -5,6 +5,9 @@ namespace Torvello.Tests;
 
 public class LaunchTests : WorldTest
 {
+    // A quarter of a name that is longer than the system allows.
+    private const string LongName = "aaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaa";
+
     [Theory]
     [InlineData("", 1, "display")]
     [InlineData("--fly", 2, "--fly")]
@@ -65,8 +68,10 @@ public class LaunchTests : WorldTest
     }
 
     [Theory]
-    [InlineData("file/save", "cannot be written: Could not find a part of the path")]
-    [InlineData("/sys", "cannot be written: ")]
+    [InlineData("file/save", "cannot be written: A part of its path is not a folder.")]
+    [InlineData("/sys", "cannot be written: Permission denied.")]
+    [InlineData("/proc", "cannot be written: No file can be made in it.")]
+    [InlineData(LongName + LongName + LongName + LongName, "cannot be written: Its name is too long.")]
     public void ADataFolderThatCannotBeMadeOrWrittenIsNamedWithTheReasonAlone(string folder, string reason)
     {
         // No user, root included, may make a file among the system's own devices; the game tries one to find that out.
@@ -77,8 +82,7 @@ public class LaunchTests : WorldTest
         var outcome = game.Outcome();
         string line = Assert.Single(outcome.ErrorLines);
         Assert.Equal(1, outcome.Code);
-        Assert.StartsWith($"The data folder {data} {reason}", line, StringComparison.Ordinal);
-        Assert.DoesNotContain(data + "/", line, StringComparison.Ordinal);
+        Assert.Equal($"The data folder {data} {reason}", line);
     }
 
     [Fact]
