@@ -6,7 +6,7 @@ namespace Torvello.Engine;
 /// What stands at a name on the disk, told without opening it, and hard links. Linux is asked itself; elsewhere, or
 /// where Linux does not answer, the framework's coarser view stands in and there are no links.
 /// </summary>
-internal static partial class DiskEntry
+public static partial class DiskEntry
 {
     // From the system's headers: the current directory, not following a last link, the type and the count of names asked
     // for, the type bits of a mode and the types among them.

@@ -12,13 +12,14 @@ public sealed class GameProcess : IDisposable
     private readonly StringBuilder _errors = new();
 
     public GameProcess(string? display, string[] arguments, params (string Name, string Value)[] variables)
-        : this("Torvello.Desktop", display, arguments, variables)
+        : this([], "Torvello.Desktop", display, arguments, variables)
     {
     }
 
-    private GameProcess(string program, string? display, string[] arguments, (string Name, string Value)[] variables)
+    private GameProcess(string[] wrapper, string program, string? display, string[] arguments, (string Name, string Value)[] variables)
     {
-        var start = new ProcessStartInfo("dotnet", [Path.Combine(AppContext.BaseDirectory, program + ".dll"), .. arguments]) { RedirectStandardError = true };
+        string[] command = [.. wrapper, "dotnet", Path.Combine(AppContext.BaseDirectory, program + ".dll"), .. arguments];
+        var start = new ProcessStartInfo(command[0], command[1..]) { RedirectStandardError = true };
         start.Environment["DISPLAY"] = display;
         // As on a machine without a Wayland session, where a probe for one would print an error of the Wayland library.
         start.Environment.Remove("WAYLAND_DISPLAY");
@@ -42,7 +43,13 @@ public sealed class GameProcess : IDisposable
 
     /// <summary>The playtest tool, started as a developer would start it.</summary>
     public static GameProcess Playtest(string? display, string[] arguments, params (string Name, string Value)[] variables) =>
-        new("Torvello.Playtest", display, arguments, variables);
+        new([], "Torvello.Playtest", display, arguments, variables);
+
+    /// <summary>
+    /// The game in a user namespace of its own, where it has no right over a file but those of the file's owner, even when
+    /// started by root. Only where <see cref="OwnNamespace"/> is given.
+    /// </summary>
+    public static GameProcess AsOwnerOnly(string? display, string[] arguments) => new(["unshare", "--user"], "Torvello.Desktop", display, arguments, []);
 
     /// <summary>What the game has written to standard error up to now.</summary>
     public string ErrorsSoFar

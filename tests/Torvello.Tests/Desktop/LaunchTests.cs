@@ -1,4 +1,5 @@
 using System.Net.Sockets;
+using System.Runtime.Versioning;
 using Torvello.Desktop;
 
 namespace Torvello.Tests;
@@ -83,6 +84,49 @@ public class LaunchTests : WorldTest
         string line = Assert.Single(outcome.ErrorLines);
         Assert.Equal(1, outcome.Code);
         Assert.Equal($"The data folder {data} {reason}", line);
+    }
+
+    [Theory]
+    [InlineData("a folder")]
+    [InlineData("a link that leads nowhere")]
+    public void WhatStandsAtTheLocksNameIsKeptAsideAndTheGameStarts(string entry)
+    {
+        string save = Path.Combine(Folder, "save"), elsewhere = Path.Combine(Folder, "elsewhere"), lockFile = Path.Combine(save, "game.lock");
+        Directory.CreateDirectory(elsewhere);
+        Directory.CreateDirectory(save);
+        if (entry == "a folder")
+        {
+            Directory.CreateDirectory(Path.Combine(lockFile, "kept"));
+        }
+        else
+        {
+            File.CreateSymbolicLink(lockFile, Path.Combine(elsewhere, "game.lock"));
+        }
+        using var screen = new VirtualScreen(WindowSize.Smallest);
+        using var game = new GameProcess(screen.Display, ["--data", save, "--size", $"{WindowSize.Smallest}"]);
+        game.WaitFor("the first save", () => File.Exists(Path.Combine(save, Preferences.FileName)));
+
+        var (code, lines) = game.Close();
+        Assert.Equal(0, code);
+        Assert.Empty(Directory.EnumerateFileSystemEntries(elsewhere));
+        Assert.True(DiskEntry.Of(lockFile) == DiskEntry.Kind.File && !DiskEntry.IsLink(lockFile));
+        Assert.Equal("game.lock is not a file of the game's own and is kept aside as game.lock.unreadable-1.", Assert.Single(lines));
+        Assert.Equal(entry == "a folder", Directory.Exists(Path.Combine(lockFile + ".unreadable-1", "kept")));
+    }
+
+    [NamespaceTheory]
+    [InlineData(UnixFileMode.UserRead | UnixFileMode.GroupRead | UnixFileMode.OtherRead)]
+    [InlineData(UnixFileMode.None)]
+    [UnsupportedOSPlatform("windows")]
+    public void ALockThatItsOwnerMayNotWriteOrReadKeepsNoGameOut(UnixFileMode mode)
+    {
+        string lockFile = Path.Combine(Folder, "game.lock");
+        File.WriteAllText(lockFile, "");
+        File.SetUnixFileMode(lockFile, mode);
+        using var game = GameProcess.AsOwnerOnly(display: null, ["--data", Folder]);
+
+        // Past the data folder, it finds no display.
+        AssertRefuses(game, 1, "display");
     }
 
     [Fact]
