@@ -129,6 +129,30 @@ public class LaunchTests : WorldTest
         AssertRefuses(game, 1, "display");
     }
 
+    [NamespaceTheory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void OnADiskWithoutAFreeInodeItPlaysOnAndSaysOnceThatItCannotSave(bool lockedBefore)
+    {
+        const string Warning = "The game cannot be saved; the last good save stays: No space left on device";
+        using var disk = new DiskWithoutInodes(Path.Combine(Folder, "disk"), lockedBefore ? ["game.lock"] : []);
+        using var screen = new VirtualScreen(WindowSize.Smallest);
+        string[] options = ["--data", disk.Folder, "--size", $"{WindowSize.Smallest}"];
+        using var game = new GameProcess(screen.Display, options);
+        game.WaitFor("the warning on standard error", () => game.ErrorsSoFar.Contains(Warning, StringComparison.Ordinal));
+
+        if (lockedBefore)
+        {
+            using var second = new GameProcess(screen.Display, options);
+            AssertRefuses(second, 1, "already running");
+        }
+        var (code, lines) = game.Close();
+        Assert.Equal(0, code);
+        Assert.Single(lines, line => line.StartsWith(Warning, StringComparison.Ordinal));
+        string unlocked = $"A second game on the data folder {disk.Folder} would not be refused, for game.lock cannot be made: No space left on device.";
+        Assert.Equal(lockedBefore ? [] : [unlocked], lines.Where(line => !line.StartsWith(Warning, StringComparison.Ordinal)));
+    }
+
     [Fact]
     public void AnOldOpenGlIsNamed()
     {
