@@ -25,6 +25,10 @@ need_packages() {
     done
     [ ${#missing[@]} -gt 0 ] || return 0
 
+    if [ "$(id -u)" != 0 ] && ! command -v sudo >/dev/null; then
+        echo "Some system packages are missing. Run as root: apt-get install ${missing[*]}" >&2
+        return 0
+    fi
     echo "Installing system packages: ${missing[*]}" >&2
     [ "$(id -u)" = 0 ] || as_root=(sudo)
     "${as_root[@]}" apt-get update -qq >&2 || true

@@ -25,6 +25,10 @@ internal static class Launcher
             OpenUrl = url => SDL.SDL3.SDL_OpenURL(url.AbsoluteUri),
             Developer = options.Developer,
         });
+        foreach (string note in folder.Notes)
+        {
+            Say(world, note);
+        }
         if (options.Language is { } language)
         {
             Configuration.Instance.setLanguague(language == "en" ? eLanguague.En : eLanguague.Zh);

@@ -8,7 +8,7 @@ namespace Torvello.Engine;
 /// one. Linux is asked itself; elsewhere, or where Linux does not answer, the framework's coarser view stands in and there
 /// are no links.
 /// </summary>
-internal static partial class DiskEntry
+public static partial class DiskEntry
 {
     // From the system's headers: the current directory, not following a last link, the open file itself, the type asked
     // for, the type bits of a mode and the types among them.

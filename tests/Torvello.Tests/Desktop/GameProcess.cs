@@ -58,6 +58,12 @@ public sealed class GameProcess : IDisposable
     /// <summary>The system's number for the process, which a launcher keeps as it becomes the game.</summary>
     public int Id => _process.Id;
 
+    /// <summary>
+    /// The game in a user namespace of its own, where it has no right over a file but those of the file's owner, even when
+    /// started by root. Only where <see cref="OwnNamespace"/> is given.
+    /// </summary>
+    public static GameProcess AsOwnerOnly(string? display, string[] arguments) => new(["unshare", "--user"], "Torvello.Desktop", display, arguments, []);
+
     /// <summary>What the game has written to standard error up to now.</summary>
     public string ErrorsSoFar
     {

@@ -1,10 +1,14 @@
 using System.Net.Sockets;
+using System.Runtime.Versioning;
 using Torvello.Desktop;
 
 namespace Torvello.Tests;
 
 public class LaunchTests : WorldTest
 {
+    // A quarter of a name that is longer than the system allows.
+    private const string LongName = "aaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaa";
+
     [Theory]
     [InlineData("", 1, "display")]
     [InlineData("--fly", 2, "--fly")]
@@ -65,8 +69,10 @@ public class LaunchTests : WorldTest
     }
 
     [Theory]
-    [InlineData("file/save", "cannot be written: Could not find a part of the path")]
-    [InlineData("/sys", "cannot be written: ")]
+    [InlineData("file/save", "cannot be written: A part of its path is not a folder.")]
+    [InlineData("/sys", "cannot be written: Permission denied.")]
+    [InlineData("/proc", "cannot be written: No file can be made in it.")]
+    [InlineData(LongName + LongName + LongName + LongName, "cannot be written: Its name is too long.")]
     public void ADataFolderThatCannotBeMadeOrWrittenIsNamedWithTheReasonAlone(string folder, string reason)
     {
         // No user, root included, may make a file among the system's own devices; the game tries one to find that out.
@@ -77,8 +83,74 @@ public class LaunchTests : WorldTest
         var outcome = game.Outcome();
         string line = Assert.Single(outcome.ErrorLines);
         Assert.Equal(1, outcome.Code);
-        Assert.StartsWith($"The data folder {data} {reason}", line, StringComparison.Ordinal);
-        Assert.DoesNotContain(data + "/", line, StringComparison.Ordinal);
+        Assert.Equal($"The data folder {data} {reason}", line);
+    }
+
+    [Theory]
+    [InlineData("a folder")]
+    [InlineData("a link that leads nowhere")]
+    public void WhatStandsAtTheLocksNameIsKeptAsideAndTheGameStarts(string entry)
+    {
+        string save = Path.Combine(Folder, "save"), elsewhere = Path.Combine(Folder, "elsewhere"), lockFile = Path.Combine(save, "game.lock");
+        Directory.CreateDirectory(elsewhere);
+        Directory.CreateDirectory(save);
+        if (entry == "a folder")
+        {
+            Directory.CreateDirectory(Path.Combine(lockFile, "kept"));
+        }
+        else
+        {
+            File.CreateSymbolicLink(lockFile, Path.Combine(elsewhere, "game.lock"));
+        }
+        using var screen = new VirtualScreen(WindowSize.Smallest);
+        using var game = new GameProcess(screen.Display, ["--data", save, "--size", $"{WindowSize.Smallest}"]);
+        game.WaitFor("the first save", () => File.Exists(Path.Combine(save, Preferences.FileName)));
+
+        var (code, lines) = game.Close();
+        Assert.Equal(0, code);
+        Assert.Empty(Directory.EnumerateFileSystemEntries(elsewhere));
+        Assert.True(DiskEntry.Of(lockFile) == DiskEntry.Kind.File && !DiskEntry.IsLink(lockFile));
+        Assert.Equal("game.lock is not a file of the game's own and is kept aside as game.lock.unreadable-1.", Assert.Single(lines));
+        Assert.Equal(entry == "a folder", Directory.Exists(Path.Combine(lockFile + ".unreadable-1", "kept")));
+    }
+
+    [NamespaceTheory]
+    [InlineData(UnixFileMode.UserRead | UnixFileMode.GroupRead | UnixFileMode.OtherRead)]
+    [InlineData(UnixFileMode.None)]
+    [UnsupportedOSPlatform("windows")]
+    public void ALockThatItsOwnerMayNotWriteOrReadKeepsNoGameOut(UnixFileMode mode)
+    {
+        string lockFile = Path.Combine(Folder, "game.lock");
+        File.WriteAllText(lockFile, "");
+        File.SetUnixFileMode(lockFile, mode);
+        using var game = GameProcess.AsOwnerOnly(display: null, ["--data", Folder]);
+
+        // Past the data folder, it finds no display.
+        AssertRefuses(game, 1, "display");
+    }
+
+    [NamespaceTheory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void OnADiskWithoutAFreeInodeItPlaysOnAndSaysOnceThatItCannotSave(bool lockedBefore)
+    {
+        const string Warning = "The game cannot be saved; the last good save stays: No space left on device";
+        using var disk = new DiskWithoutInodes(Path.Combine(Folder, "disk"), lockedBefore ? ["game.lock"] : []);
+        using var screen = new VirtualScreen(WindowSize.Smallest);
+        string[] options = ["--data", disk.Folder, "--size", $"{WindowSize.Smallest}"];
+        using var game = new GameProcess(screen.Display, options);
+        game.WaitFor("the warning on standard error", () => game.ErrorsSoFar.Contains(Warning, StringComparison.Ordinal));
+
+        if (lockedBefore)
+        {
+            using var second = new GameProcess(screen.Display, options);
+            AssertRefuses(second, 1, "already running");
+        }
+        var (code, lines) = game.Close();
+        Assert.Equal(0, code);
+        Assert.Single(lines, line => line.StartsWith(Warning, StringComparison.Ordinal));
+        string unlocked = $"A second game on the data folder {disk.Folder} would not be refused, for game.lock cannot be made: No space left on device.";
+        Assert.Equal(lockedBefore ? [] : [unlocked], lines.Where(line => !line.StartsWith(Warning, StringComparison.Ordinal)));
     }
 
     [Fact]

@@ -1,0 +1,33 @@
+using System.ComponentModel;
+using System.Diagnostics;
+
+namespace Torvello.Tests;
+
+/// <summary>
+/// User and mount namespaces of a test's own, which take no right that a user lacks: in them root is no more than the owner
+/// of its files, and any user may mount a disk in memory. Some machines refuse them, and a test that needs them then says why
+/// it does not run.
+/// </summary>
+internal static class OwnNamespace
+{
+    /// <summary>Why this machine gives no namespace of one's own, or null where it gives one.</summary>
+    public static string? Refusal { get; } = Ask();
+
+    private static string? Ask()
+    {
+        try
+        {
+            using var probe = Process.Start(new ProcessStartInfo("unshare", ["--user", "--map-root-user", "--mount", "mount", "-t", "tmpfs", "tmpfs", Path.GetTempPath()])
+            {
+                RedirectStandardError = true,
+            })!;
+            string said = probe.StandardError.ReadToEnd().Trim();
+            probe.WaitForExit();
+            return probe.ExitCode == 0 ? null : $"This machine gives no namespace of one's own: {said}";
+        }
+        catch (Win32Exception)
+        {
+            return "This machine has no unshare command, with which a namespace of one's own is made.";
+        }
+    }
+}
