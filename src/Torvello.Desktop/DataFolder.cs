@@ -85,16 +85,7 @@ internal sealed class DataFolder : IDisposable
 
     private void KeepAside(string lockFile)
     {
-        string aside = Enumerable.Range(1, int.MaxValue).Select(number => $"{lockFile}.unreadable-{number}")
-            .First(name => DiskEntry.Of(name) == DiskEntry.Kind.None);
-        if (DiskEntry.Of(lockFile) == DiskEntry.Kind.Directory)
-        {
-            Directory.Move(lockFile, aside);
-        }
-        else
-        {
-            File.Move(lockFile, aside);
-        }
+        string aside = DiskEntry.MoveAside(lockFile)!;
         _notes.Add($"{LockName} is not a file of the game's own and is kept aside as {System.IO.Path.GetFileName(aside)}.");
     }
 

@@ -175,15 +175,7 @@ public sealed class Log : IDisposable
         }
         else if (kind is DiskEntry.Kind.Directory or DiskEntry.Kind.Device or DiskEntry.Kind.Other)
         {
-            string aside = Enumerable.Range(1, int.MaxValue).Select(number => $"{path}.unreadable-{number}").First(name => DiskEntry.Of(name) == DiskEntry.Kind.None);
-            if (kind == DiskEntry.Kind.Directory)
-            {
-                Directory.Move(path, aside);
-            }
-            else
-            {
-                File.Move(path, aside);
-            }
+            string aside = DiskEntry.MoveAside(path)!;
             Keep(Line(LogLevel.Warning, $"log.txt was not a file and is kept aside as {Path.GetFileName(aside)}: the log is begun anew."));
         }
     }

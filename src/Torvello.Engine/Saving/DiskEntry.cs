@@ -55,6 +55,29 @@ public static partial class DiskEntry
         return Directory.Exists(path) ? Kind.Directory : File.Exists(path) ? Kind.File : Kind.None;
     }
 
+    /// <summary>
+    /// Moves what stands at the name, a folder or anything else, to the first free of <c>NAME.unreadable-1</c>, <c>-2</c>, …,
+    /// and gives the name it now has. Null where nothing stands there.
+    /// </summary>
+    public static string? MoveAside(string path)
+    {
+        var kind = Of(path);
+        if (kind == Kind.None)
+        {
+            return null;
+        }
+        string aside = Enumerable.Range(1, int.MaxValue).Select(number => $"{path}.unreadable-{number}").First(name => Of(name) == Kind.None);
+        if (kind == Kind.Directory)
+        {
+            Directory.Move(path, aside);
+        }
+        else
+        {
+            File.Move(path, aside);
+        }
+        return aside;
+    }
+
     /// <summary>Whether the name is a link itself, whatever it leads to.</summary>
     public static bool IsLink(string path) => OperatingSystem.IsLinux() && ModeOf(path, LinkItself) is int mode and >= 0
         ? (mode & TypeBits) == LinkType

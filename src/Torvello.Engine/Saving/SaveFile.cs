@@ -175,15 +175,7 @@ internal sealed class SaveFile(string path, Disk disk, Log log)
     {
         while (_unreadable is [var file, ..])
         {
-            string aside = Enumerable.Range(1, int.MaxValue).Select(number => $"{file}.unreadable-{number}").First(name => !Path.Exists(name));
-            if (DiskEntry.Of(file) == DiskEntry.Kind.Directory)
-            {
-                Directory.Move(file, aside);
-            }
-            else if (Path.Exists(file))
-            {
-                File.Move(file, aside);
-            }
+            DiskEntry.MoveAside(file);
             _unreadable.RemoveAt(0);
         }
     }
