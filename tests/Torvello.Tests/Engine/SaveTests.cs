@@ -164,6 +164,29 @@ public sealed class SaveTests : WorldTest
         Assert.Equal(5, SaveCoins(6));
     }
 
+    /// <summary>A link that comes to stand at the draft between the game's look at the name and its open, to a file elsewhere or to none.</summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ALinkPutAtTheDraftJustBeforeItsOpenIsNotWrittenThroughAndTheSaveLandsLater(bool leadsToAFile)
+    {
+        string elsewhere = Path.Combine(Directory.CreateDirectory(Path.Combine(Folder, "elsewhere")).FullName, "keepsake");
+        if (leadsToAFile)
+        {
+            File.WriteAllText(elsewhere, "kept");
+        }
+        using (var world = Open(new LinkInTheWayDisk(Preferences.FileName + ".tmp", elsewhere)))
+        {
+            world.Preferences.SetInt("coins", 5);
+            world.RunSeconds(2);
+        }
+
+        Assert.Equal(leadsToAFile ? "kept" : null, File.Exists(elsewhere) ? File.ReadAllText(elsewhere) : null);
+        Assert.Null(new FileInfo(SavePath).LinkTarget);
+        Assert.Equal(elsewhere, new FileInfo(SavePath + ".tmp.unreadable-1").LinkTarget);
+        Assert.Equal(5, SaveCoins(6));
+    }
+
     /// <summary>
     /// A device that takes the draft until it is full and then waits for a reader that never comes, and one that cannot be
     /// opened by a game that has no terminal. The game, in a process of its own, must quit in its own time with its save made.

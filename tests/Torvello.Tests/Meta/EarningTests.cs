@@ -154,7 +154,7 @@ public sealed class EarningTests : CityDriveTest
     [Fact]
     public void A_clean_win_a_quick_wreck_and_a_swim_each_earn_the_achievement_that_describes_them()
     {
-        WinAnArriveMission();
+        PlayAnArriveMission();
         Assert.Equal([Common.IDAchievement_FirstMission, Common.IDAchievement_FlawlessMission], Earned());
         City.RunSeconds(0.5f);
         Assert.Equal(3, Every<SecretGift>().Count);
@@ -172,17 +172,28 @@ public sealed class EarningTests : CityDriveTest
         City.Skip(() => Earned().Contains(Common.IDAchievement_Drowned));
     }
 
-    [Fact]
-    public void A_win_after_a_knock_earns_the_first_mission_but_not_the_flawless_one()
+    [Theory]
+    [InlineData(eUpgradeIndex.NoUpgrades, 5, 0.01f, 0.05f)]
+    // Kits that make the car stronger, and a lighter knock, leave it less than a hundredth of damage.
+    [InlineData(eUpgradeIndex.AllUpgrades, 3, 0.001f, 0.0099f)]
+    public void A_win_after_a_knock_earns_the_first_mission_but_not_the_flawless_one(eUpgradeIndex kits, float knock, float leastDamage,
+        float mostDamage)
     {
-        WinAnArriveMission(() =>
+        float damage = PlayAnArriveMission(kits: kits, onTheWay: () =>
         {
             // Into the shop fronts at a walking pace.
-            PutCar(new(2, 80), Vector2.UnitX, speed: 5);
+            PutCar(new(2, 80), Vector2.UnitX, speed: knock);
             Assert.True(City.RunUntil(() => Game.Instance.CarCollision!.CollidedFactor > 0, 3));
-            Assert.InRange(Game.Instance.CarCollision!.CollidedFactor, 0.01f, 0.05f);
         });
+        Assert.InRange(damage, leastDamage, mostDamage);
         Assert.Equal([Common.IDAchievement_FirstMission], Earned());
+    }
+
+    [Fact]
+    public void A_mission_lost_on_time_without_a_scratch_earns_neither_the_first_mission_nor_the_flawless_one()
+    {
+        Assert.Equal(0, PlayAnArriveMission(win: false));
+        Assert.Empty(Earned());
     }
 
     [Theory]
@@ -200,15 +211,30 @@ public sealed class EarningTests : CityDriveTest
         Assert.Equal((lampPosts, people), (City.Find<LampPostController>() is not null, City.Find<PeopleController>() is not null));
     }
 
-    /// <summary>Wins the arrive mission, after whatever befalls the car on its way, and goes on in free ride.</summary>
-    private void WinAnArriveMission(Action? onTheWay = null)
+    /// <summary>
+    /// Plays the arrive mission in a car with these kits to its end, won or lost on time, after whatever befalls the car on its
+    /// way, and goes on in free ride. Gives the car's damage at the end.
+    /// </summary>
+    private float PlayAnArriveMission(bool win = true, eUpgradeIndex kits = eUpgradeIndex.NoUpgrades, Action? onTheWay = null)
     {
-        City = Watch(Outing.Start(type: eMission.arrive).WaitForGreen());
+        City = Watch(Outing.Start(type: eMission.arrive, prepare: _ => Configuration.Instance.Car.setUpgrades(Configuration.Instance.Car.getCar(), kits))
+            .WaitForGreen());
         onTheWay?.Invoke();
-        City.CarryToFinish();
+        var mission = Game.Instance.MissionManager.MissionInstance!;
+        if (win)
+        {
+            City.CarryToFinish();
+        }
+        else
+        {
+            City.Skip(() => mission.Finished);
+        }
+        Assert.Equal((true, !win), (mission.Finished, mission.Lost));
+        float damage = Game.Instance.CarCollision!.CollidedFactor;
         City.RunFrames(2);
         Game.Instance.MissionManager.MissionInfo = new(eMission.freeride, 0);
         Game.Instance.Restart(true);
+        return damage;
     }
 
     private static float DistanceToCar(Component thing) => Vector3.Distance(thing.Transform.Position, Car.Transform.Position);
