@@ -50,9 +50,9 @@ internal sealed class DataFolder : IDisposable
     // read, so a file that may not be written takes it too.
     private FileStream? Hold(string lockFile)
     {
-        if (DiskEntry.IsLink(lockFile) || DiskEntry.Of(lockFile) is not (DiskEntry.Kind.None or DiskEntry.Kind.File))
+        if ((DiskEntry.IsLink(lockFile) || DiskEntry.Of(lockFile) is not (DiskEntry.Kind.None or DiskEntry.Kind.File)) && !KeepAside(lockFile))
         {
-            KeepAside(lockFile);
+            return null;
         }
         try
         {
@@ -60,8 +60,7 @@ internal sealed class DataFolder : IDisposable
         }
         catch (UnauthorizedAccessException)
         {
-            KeepAside(lockFile);
-            return Open(lockFile);
+            return KeepAside(lockFile) ? Open(lockFile) : null;
         }
     }
 
@@ -83,10 +82,21 @@ internal sealed class DataFolder : IDisposable
         }
     }
 
-    private void KeepAside(string lockFile)
+    // What cannot be moved, such as a device mounted over the name, stays: then a second game would share the folder, and the
+    // player hears of it.
+    private bool KeepAside(string lockFile)
     {
-        string aside = DiskEntry.MoveAside(lockFile)!;
-        _notes.Add($"{LockName} is not a file of the game's own and is kept aside as {System.IO.Path.GetFileName(aside)}.");
+        try
+        {
+            string aside = DiskEntry.MoveAside(lockFile)!;
+            _notes.Add($"{LockName} is not a file of the game's own and is kept aside as {System.IO.Path.GetFileName(aside)}.");
+            return true;
+        }
+        catch (IOException stuck)
+        {
+            _notes.Add($"A second game on the data folder {Path} would not be refused, for {stuck.Message}.");
+            return false;
+        }
     }
 
     // The system's numbers for a lock that another process holds and for a disk without room.

@@ -21,6 +21,7 @@ public sealed class Log : IDisposable
     private StreamWriter? _file;
     private bool _begun;
     private bool _closed;
+    private bool _stuckSaid;
     private long _goodLength;
     private int _charactersWaiting;
     private int _linesLost;
@@ -175,8 +176,26 @@ public sealed class Log : IDisposable
         }
         else if (kind is DiskEntry.Kind.Directory or DiskEntry.Kind.Device or DiskEntry.Kind.Other)
         {
-            string aside = DiskEntry.MoveAside(path)!;
+            string aside = MoveAside(path);
             Keep(Line(LogLevel.Warning, $"log.txt was not a file and is kept aside as {Path.GetFileName(aside)}: the log is begun anew."));
+        }
+    }
+
+    // What cannot be moved, such as a device mounted over the name, stays, and the lines wait for the log to be begun. The
+    // player hears of it once, where the log itself cannot say it.
+    private string MoveAside(string path)
+    {
+        try
+        {
+            return DiskEntry.MoveAside(path)!;
+        }
+        catch (IOException stuck) when (!_stuckSaid)
+        {
+            string warning = $"The log cannot be written; the game plays on without it: {stuck.Message}";
+            Console.Error.WriteLine(warning);
+            Keep(Line(LogLevel.Warning, warning));
+            _stuckSaid = true;
+            throw;
         }
     }
 

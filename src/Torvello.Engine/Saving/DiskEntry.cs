@@ -56,9 +56,10 @@ public static partial class DiskEntry
     }
 
     /// <summary>
-    /// Moves what stands at the name, a folder or anything else, to the first free of <c>NAME.unreadable-1</c>, <c>-2</c>, …,
+    /// Renames what stands at the name, a folder or anything else, to the first free of <c>NAME.unreadable-1</c>, <c>-2</c>, …,
     /// and gives the name it now has. Null where nothing stands there.
     /// </summary>
+    /// <exception cref="IOException">The system refuses the rename, and what stands at the name stays there.</exception>
     public static string? MoveAside(string path)
     {
         var kind = Of(path);
@@ -66,17 +67,58 @@ public static partial class DiskEntry
         {
             return null;
         }
-        string aside = Enumerable.Range(1, int.MaxValue).Select(number => $"{path}.unreadable-{number}").First(name => Of(name) == Kind.None);
-        if (kind == Kind.Directory)
+        for (int number = 1; ; number++)
         {
-            Directory.Move(path, aside);
+            string aside = $"{path}.unreadable-{number}";
+            if (Of(aside) == Kind.None && TryRename(path, aside, kind))
+            {
+                return aside;
+            }
         }
-        else
-        {
-            File.Move(path, aside);
-        }
-        return aside;
     }
+
+    // Only ever a rename. The framework's move copies where the two names are on different disks, and where the old name
+    // cannot then be removed, as a file mounted over it cannot, the copy stays and every new try adds one. Where the system
+    // can, nothing at the new name is replaced: false where it was taken since it was looked at.
+    private static bool TryRename(string path, string aside, Kind kind)
+    {
+        // From the system's headers: a rename that replaces nothing, and the numbers for a name that is taken and for a flag
+        // or a call that the system lacks.
+        const uint NoReplace = 1;
+        const int NameTaken = 17, FlagUnknown = 22, CallUnknown = 38;
+        int error = OperatingSystem.IsLinux()
+            ? Ask(() => RenameWithoutReplacing(CurrentDirectory, path, CurrentDirectory, aside, NoReplace) == 0 ? 0 : Marshal.GetLastPInvokeError())
+            : -1;
+        if (error is -1 or FlagUnknown or CallUnknown)
+        {
+            // An older system, or a disk that cannot promise to replace nothing.
+            error = OperatingSystem.IsLinux() ? Ask(() => Rename(path, aside) == 0 ? 0 : Marshal.GetLastPInvokeError()) : -1;
+        }
+        if (error == -1)
+        {
+            if (kind == Kind.Directory)
+            {
+                Directory.Move(path, aside);
+            }
+            else
+            {
+                File.Move(path, aside);
+            }
+            return true;
+        }
+        return error switch
+        {
+            0 => true,
+            NameTaken => false,
+            _ => throw new IOException($"{Path.GetFileName(path)} cannot be moved aside: {Marshal.GetPInvokeErrorMessage(error)}", error),
+        };
+    }
+
+    [LibraryImport("libc.so.6", EntryPoint = "renameat2", StringMarshalling = StringMarshalling.Utf8, SetLastError = true)]
+    private static partial int RenameWithoutReplacing(int fromDirectory, string from, int toDirectory, string to, uint flags);
+
+    [LibraryImport("libc.so.6", EntryPoint = "rename", StringMarshalling = StringMarshalling.Utf8, SetLastError = true)]
+    private static partial int Rename(string from, string to);
 
     /// <summary>Whether the name is a link itself, whatever it leads to.</summary>
     public static bool IsLink(string path) => OperatingSystem.IsLinux() && ModeOf(path, LinkItself) is int mode and >= 0

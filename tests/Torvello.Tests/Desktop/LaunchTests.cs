@@ -153,6 +153,24 @@ public class LaunchTests : WorldTest
         Assert.Equal(lockedBefore ? [] : [unlocked], lines.Where(line => !line.StartsWith(Warning, StringComparison.Ordinal)));
     }
 
+    /// <summary>The empty device that a container may mount over a file to hide it.</summary>
+    [NamespaceTheory]
+    [InlineData("log.txt", "The log cannot be written; the game plays on without it: log.txt cannot be moved aside: Device or resource busy")]
+    [InlineData("game.lock", "A second game on the data folder DIR would not be refused, for game.lock cannot be moved aside: Device or resource busy.")]
+    public void ADeviceMountedOverTheLogOrTheLockStaysWhereItIsWithoutACopyAndIsToldOfOnce(string name, string said)
+    {
+        File.WriteAllText(Path.Combine(Folder, name), "");
+        using var screen = new VirtualScreen(WindowSize.Smallest);
+        using var game = new GameProcess(OwnNamespace.MountingOver("/dev/null", Path.Combine(Folder, name)), "Torvello.Desktop", screen.Display,
+            ["--data", Folder, "--size", $"{WindowSize.Smallest}"]);
+        game.WaitFor("the first save", () => File.Exists(Path.Combine(Folder, Preferences.FileName)));
+
+        var (code, lines) = game.Close();
+        Assert.Equal(0, code);
+        Assert.Empty(Directory.GetFileSystemEntries(Folder, "*.unreadable-*"));
+        Assert.Equal(said.Replace("DIR", Folder, StringComparison.Ordinal), Assert.Single(lines));
+    }
+
     [Fact]
     public void AnOldOpenGlIsNamed()
     {

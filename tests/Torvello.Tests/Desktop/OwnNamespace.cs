@@ -13,6 +13,13 @@ internal static class OwnNamespace
     /// <summary>Why this machine gives no namespace of one's own, or null where it gives one.</summary>
     public static string? Refusal { get; } = Ask();
 
+    /// <summary>
+    /// A launcher whose command sees <paramref name="source"/>, a file, a folder or a device, mounted over <paramref name="target"/>,
+    /// as a container may mount a single file. No rename takes the target away while it is mounted.
+    /// </summary>
+    public static string[] MountingOver(string source, string target) =>
+        ["unshare", "--user", "--map-root-user", "--mount", "sh", "-c", "mount --bind \"$0\" \"$1\" && shift && exec \"$@\"", source, target];
+
     private static string? Ask()
     {
         try

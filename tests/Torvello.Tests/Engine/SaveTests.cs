@@ -370,6 +370,21 @@ public sealed class SaveTests : WorldTest
         Assert.Equal(2, warnings.Count);
     }
 
+    [NamespaceFact]
+    public void ADamagedSaveMountedOverItsNameStaysWhereItIsWithoutACopyAndTheGamePlaysOn()
+    {
+        string save = Directory.CreateDirectory(Path.Combine(Folder, "save")).FullName, damaged = Path.Combine(Folder, "damaged");
+        File.WriteAllText(damaged, "{\"int\": {\"coins\": ");
+        File.WriteAllText(Path.Combine(save, Preferences.FileName), "");
+        // Some seconds of the game's own time, in which it tries to save at every change and again after every failure.
+        using var game = GameProcess.Headless(save, seconds: 3, OwnNamespace.MountingOver(damaged, Path.Combine(save, Preferences.FileName)));
+
+        var (code, lines) = game.Outcome();
+        Assert.True(code == 0, string.Join('\n', lines));
+        Assert.Equal(["log.txt", Preferences.FileName], Directory.GetFileSystemEntries(save).Select(Path.GetFileName).Order());
+        Assert.Equal(["The game cannot be saved; the last good save stays: preferences.json cannot be moved aside: Device or resource busy"], lines);
+    }
+
     private static void MakePipe(string path) => Process.Start("mkfifo", [path]).WaitForExit();
 
     /// <summary>One run of the game beside something that may be a pipe, on which the run must not wait.</summary>
