@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Net.Sockets;
+using Microsoft.Win32.SafeHandles;
 
 namespace Torvello.Tests;
 
@@ -43,6 +44,26 @@ public sealed class LogTests : WorldTest
         Assert.Equal(["Info: Before.", "Info: Refused.", "Info: After."], lines.Select(line => line[13..]));
         // The same file, not a copy of it.
         Assert.Equal(lines, File.ReadAllLines(copy));
+    }
+
+    [Fact]
+    public void AFileElsewhereThatTakesTheLogsNameInTheRunIsLeftAsItIsAndTheLogGoesOnInAFileOfItsOwn()
+    {
+        string log = Path.Combine(Folder, "log.txt"), elsewhere = Path.Combine(Folder, "notes.txt");
+        string notes = new('n', 10_000);
+        File.WriteAllText(elsewhere, notes);
+        var disk = new FillingDisk();
+        var world = EmptyWorld(new() { DataFolder = Folder, Disk = disk });
+        world.Log.Info("Before.");
+
+        disk.IsFull = true;
+        world.Log.Info("Refused.");
+        File.Delete(log);
+        Assert.True(DiskEntry.TryLink(elsewhere, log), "No further name of a file can be made here, so this cannot be shown.");
+        disk.IsFull = false;
+        world.Log.Info("After.");
+        Assert.Equal(notes, File.ReadAllText(elsewhere));
+        Assert.Equal(["Info: Refused.", "Info: After."], File.ReadAllLines(log).Select(line => line[13..]));
     }
 
     // Each can keep the log from being begun, and a pipe kept the start waiting for a reader.
@@ -114,16 +135,16 @@ public sealed class LogTests : WorldTest
         return kind;
     }
 
-    /// <summary>A disk that fills up under the files already open on it, as a real one does.</summary>
+    /// <summary>A disk that fills up under the files already open on it, as a real one does. It opens them as the game's own does.</summary>
     private sealed class FillingDisk : Disk
     {
         public bool IsFull { get; set; }
 
-        public override FileStream OpenForWriting(string path, FileMode mode, FileShare share) => new Refusing(this, path, mode);
+        public override FileStream OpenForWriting(string path, FileMode mode, FileShare share) => new Refusing(this, File.OpenHandle(path, mode, FileAccess.Write, share));
 
-        public override FileStream OpenToAddTo(string path) => new Refusing(this, path, FileMode.OpenOrCreate);
+        public override FileStream OpenToAddTo(string path) => new Refusing(this, DiskEntry.OpenToAddTo(path)!);
 
-        private sealed class Refusing(FillingDisk disk, string path, FileMode mode) : FileStream(path, mode, FileAccess.Write, FileShare.ReadWrite, bufferSize: 0)
+        private sealed class Refusing(FillingDisk disk, SafeFileHandle file) : FileStream(file, FileAccess.Write, bufferSize: 0)
         {
             // Whatever writes to it, the framework's writes to a stream of a class of its own end here.
             public override void Write(byte[] buffer, int offset, int count)
