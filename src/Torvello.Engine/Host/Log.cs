@@ -20,6 +20,7 @@ public sealed class Log : IDisposable
     private readonly string? _path;
     private StreamWriter? _file;
     private bool _begun;
+    private (ulong Device, ulong Number)? _own;
     private bool _closed;
     private bool _stuckSaid;
     private long _goodLength;
@@ -136,12 +137,21 @@ public sealed class Log : IDisposable
 
     // The file of the run is begun new and then only added to; a line that the disk took in part is cut off again. Nothing
     // but a file of the log's own is opened, and nothing is opened that could keep the game waiting: what else stands at the
-    // name is cleared first, and what takes its place before the open is refused by the open itself.
+    // name is cleared first, and what takes its place before the open is refused by the open itself. Later in the run the
+    // file opened must be the run's own, whatever other names it has: any other file that took the name may be the player's,
+    // so it is neither cut nor written, and the log is begun anew, as at the start.
     private StreamWriter Open(string path)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
         ClearTheName(path);
         var stream = _begun ? _disk.OpenToAddTo(path) : _disk.OpenForWriting(path, FileMode.CreateNew, FileShare.ReadWrite);
+        var opened = DiskEntry.IdentityOf(stream.SafeFileHandle);
+        if (_begun && opened != _own)
+        {
+            stream.Dispose();
+            _begun = false;
+            return Open(path);
+        }
         try
         {
             if (stream.CanSeek)
@@ -149,19 +159,19 @@ public sealed class Log : IDisposable
                 stream.SetLength(Math.Min(stream.Length, _goodLength));
                 stream.Position = stream.Length;
             }
+            (_begun, _own) = (true, opened);
         }
         catch
         {
             stream.Dispose();
             throw;
         }
-        _begun = true;
         return new StreamWriter(stream);
     }
 
     // A link is taken away rather than written through. A folder, a pipe, a socket or a device may be the player's, so it is
-    // kept aside. The file of the last run goes at the start of this one, which so never empties a file that has a name
-    // elsewhere too; later in the run, the file of the run is added to, whatever names it has.
+    // kept aside. A file at the name goes when the log is begun, at the start of the run or when another file took the
+    // name: only the name is taken from it, so a file with a name elsewhere too is left as it is there.
     private void ClearTheName(string path)
     {
         var kind = DiskEntry.Of(path);

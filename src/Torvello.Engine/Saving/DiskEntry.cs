@@ -150,6 +150,18 @@ public static partial class DiskEntry
         return file;
     }
 
+    /// <summary>
+    /// The device and the number of the open file, whatever names it has. No other file has both while this one has a name
+    /// or is open; a number freed may be given again. Null where Linux is not asked.
+    /// </summary>
+    public static (ulong Device, ulong Number)? IdentityOf(SafeFileHandle file)
+    {
+        const uint NumberWanted = 0x100;
+        Status status = default;
+        bool told = OperatingSystem.IsLinux() && Ask(() => Statx((int)file.DangerousGetHandle(), "", OpenFileItself, TypeWanted | NumberWanted, out status)) == 0;
+        return told ? (((ulong)status.DeviceMajor << 32) | status.DeviceMinor, status.Number) : null;
+    }
+
     /// <summary>Gives the file <paramref name="existing"/> the further name <paramref name="link"/>. False where that cannot be done.</summary>
     public static bool TryLink(string existing, string link) => OperatingSystem.IsLinux() && Ask(() => Link(existing, link)) == 0;
 
@@ -184,11 +196,20 @@ public static partial class DiskEntry
     [LibraryImport("libc.so.6", EntryPoint = "link", StringMarshalling = StringMarshalling.Utf8)]
     private static partial int Link(string existing, string link);
 
-    /// <summary>The system's answer, of which only the mode is read. Its layout is the same on every processor.</summary>
+    /// <summary>The system's answer, of which only the mode and the identity are read. Its layout is the same on every processor.</summary>
     [StructLayout(LayoutKind.Explicit, Size = 256)]
     private struct Status
     {
         [FieldOffset(28)]
         public ushort Mode;
+
+        [FieldOffset(32)]
+        public ulong Number;
+
+        [FieldOffset(136)]
+        public uint DeviceMajor;
+
+        [FieldOffset(140)]
+        public uint DeviceMinor;
     }
 }
