@@ -76,6 +76,25 @@ public sealed class GameProcess : IDisposable
         }
     }
 
+    /// <summary>The files that the game holds open at this moment, each by its name then and the flags of its open.</summary>
+    public List<(string File, int Flags)> OpenFiles()
+    {
+        var files = new List<(string, int)>();
+        foreach (var descriptor in new DirectoryInfo($"/proc/{Id}/fd").EnumerateFileSystemInfos())
+        {
+            try
+            {
+                string flags = File.ReadLines($"/proc/{Id}/fdinfo/{descriptor.Name}").First(line => line.StartsWith("flags:", StringComparison.Ordinal));
+                files.Add((descriptor.LinkTarget ?? "", Convert.ToInt32(flags["flags:".Length..].Trim(), 8)));
+            }
+            catch (IOException)
+            {
+                // Closed while the list was read.
+            }
+        }
+        return files;
+    }
+
     /// <summary>Waits, however slow the machine is, for something that the running game must bring about.</summary>
     public void WaitFor(string what, Func<bool> condition)
     {

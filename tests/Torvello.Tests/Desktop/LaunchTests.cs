@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Net.Sockets;
 using System.Runtime.Versioning;
 using Torvello.Desktop;
@@ -88,30 +89,61 @@ public class LaunchTests : WorldTest
 
     [Theory]
     [InlineData("a folder")]
+    [InlineData("a pipe")]
     [InlineData("a link that leads nowhere")]
+    [InlineData("a link to a file elsewhere")]
     public void WhatStandsAtTheLocksNameIsKeptAsideAndTheGameStarts(string entry)
     {
         string save = Path.Combine(Folder, "save"), elsewhere = Path.Combine(Folder, "elsewhere"), lockFile = Path.Combine(save, "game.lock");
+        string theirs = Path.Combine(elsewhere, "game.lock");
+        var written = new DateTime(2020, 1, 2, 3, 4, 5, DateTimeKind.Utc);
         Directory.CreateDirectory(elsewhere);
         Directory.CreateDirectory(save);
         if (entry == "a folder")
         {
             Directory.CreateDirectory(Path.Combine(lockFile, "kept"));
         }
+        else if (entry == "a pipe")
+        {
+            Process.Start("mkfifo", [lockFile]).WaitForExit();
+        }
         else
         {
-            File.CreateSymbolicLink(lockFile, Path.Combine(elsewhere, "game.lock"));
+            File.CreateSymbolicLink(lockFile, theirs);
+        }
+        if (entry == "a link to a file elsewhere")
+        {
+            File.WriteAllText(theirs, "Not the game's.");
+            File.SetLastWriteTimeUtc(theirs, written);
         }
         using var screen = new VirtualScreen(WindowSize.Smallest);
         using var game = new GameProcess(screen.Display, ["--data", save, "--size", $"{WindowSize.Smallest}"]);
         game.WaitFor("the first save", () => File.Exists(Path.Combine(save, Preferences.FileName)));
 
+        Assert.DoesNotContain(game.OpenFiles(), open => open.File == theirs);
         var (code, lines) = game.Close();
         Assert.Equal(0, code);
-        Assert.Empty(Directory.EnumerateFileSystemEntries(elsewhere));
+        Assert.Equal(entry == "a link to a file elsewhere" ? [theirs] : [], Directory.EnumerateFileSystemEntries(elsewhere));
         Assert.True(DiskEntry.Of(lockFile) == DiskEntry.Kind.File && !DiskEntry.IsLink(lockFile));
         Assert.Equal("game.lock is not a file of the game's own and is kept aside as game.lock.unreadable-1.", Assert.Single(lines));
         Assert.Equal(entry == "a folder", Directory.Exists(Path.Combine(lockFile + ".unreadable-1", "kept")));
+        if (File.Exists(theirs))
+        {
+            Assert.Equal(("Not the game's.", written), (File.ReadAllText(theirs), File.GetLastWriteTimeUtc(theirs)));
+        }
+    }
+
+    [RefusedLocksFact]
+    public void ALockThatTheSystemRefusesIsSaidOnceAndTheGamePlaysOn()
+    {
+        using var screen = new VirtualScreen(WindowSize.Smallest);
+        using var game = new GameProcess(RefusedLocks.Launcher, "Torvello.Desktop", screen.Display, ["--data", Folder, "--size", $"{WindowSize.Smallest}"]);
+        game.WaitFor("the first save", () => File.Exists(Path.Combine(Folder, Preferences.FileName)));
+
+        var (code, lines) = game.Close();
+        Assert.Equal(0, code);
+        string unlocked = $"A second game on the data folder {Folder} would not be refused, for game.lock cannot be locked: No locks available.";
+        Assert.Equal(unlocked, Assert.Single(lines));
     }
 
     [NamespaceTheory]
@@ -125,8 +157,9 @@ public class LaunchTests : WorldTest
         File.SetUnixFileMode(lockFile, mode);
         using var game = GameProcess.AsOwnerOnly(display: null, ["--data", Folder]);
 
-        // Past the data folder, it finds no display.
+        // Past the data folder, it finds no display. Only a file that may not even be read is kept aside.
         AssertRefuses(game, 1, "display");
+        Assert.Equal(mode == UnixFileMode.None, File.Exists(lockFile + ".unreadable-1"));
     }
 
     [NamespaceTheory]
@@ -191,6 +224,10 @@ public class LaunchTests : WorldTest
         using var second = new GameProcess(screen.Display, options);
         AssertRefuses(second, 1, "already running");
 
+        // A disk on the network locks a file only where it is opened to write too.
+        const int AccessBits = 0x3, ReadAndWrite = 0x2;
+        var (_, flags) = Assert.Single(first.OpenFiles(), open => open.File == Path.Combine(Folder, "game.lock"));
+        Assert.Equal(ReadAndWrite, flags & AccessBits);
         var (code, lines) = first.Close();
         Assert.Equal(0, code);
         Assert.Contains("silence", Assert.Single(lines));
