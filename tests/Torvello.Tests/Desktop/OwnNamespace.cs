@@ -15,10 +15,13 @@ internal static class OwnNamespace
 
     /// <summary>
     /// A launcher whose command sees <paramref name="source"/>, a file, a folder or a device, mounted over <paramref name="target"/>,
-    /// as a container may mount a single file. No rename takes the target away while it is mounted.
+    /// as a container may mount a single file. No rename takes the target away while it is mounted. In there the user goes by
+    /// root's number, so a library that looks up the home of that number for its cache, as the system's OpenGL does, is sent
+    /// to the user's own cache instead of root's, which it may not write.
     /// </summary>
     public static string[] MountingOver(string source, string target) =>
-        ["unshare", "--user", "--map-root-user", "--mount", "sh", "-c", "mount --bind \"$0\" \"$1\" && shift && exec \"$@\"", source, target];
+        ["unshare", "--user", "--map-root-user", "--mount", "sh", "-c",
+            "mount --bind \"$0\" \"$1\" && shift && XDG_CACHE_HOME=\"${XDG_CACHE_HOME:-$HOME/.cache}\" exec \"$@\"", source, target];
 
     private static string? Ask()
     {
